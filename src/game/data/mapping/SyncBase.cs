@@ -1,0 +1,50 @@
+namespace Glyphfall.Game;
+
+/// <summary>
+/// A row of the table named after its class. Assigning a property tells nobody and saves nothing;
+/// <see cref="OnSyncOne"/> converts the value and tells the property's listeners.
+/// </summary>
+public abstract class SyncBase
+{
+    private Dictionary<string, DlgtPropertyChanged?>? propertyChangedDict;
+    private SyncFactory? factory;
+
+    public delegate void DlgtPropertyChanged(object? oldValue, object? newValue);
+
+    private SyncFactory Factory => factory ??= SyncFactory.Require(GetType());
+
+    public virtual void OnSyncOne(int index, object? value) => Factory.OnSyncOne(this, index, value);
+
+    /// <summary>Sets the first columns in order, without going through an override of <see cref="OnSyncOne"/>.</summary>
+    public virtual void OnSyncAll(object?[] values)
+    {
+        for (int i = 0; i < values.Length; i++)
+        {
+            Factory.OnSyncOne(this, i, values[i]);
+        }
+    }
+
+    public void RegisterPropertyChanged(string name, DlgtPropertyChanged callback)
+    {
+        propertyChangedDict ??= [];
+        propertyChangedDict[name] = propertyChangedDict.GetValueOrDefault(name) + callback;
+    }
+
+    public void UnRegisterPropertyChanged(string name, DlgtPropertyChanged callback)
+    {
+        if (propertyChangedDict?.ContainsKey(name) == true)
+        {
+            propertyChangedDict[name] -= callback;
+        }
+    }
+
+    public void OnPropertyChanged(string name, object? oldValue, object? newValue) =>
+        propertyChangedDict?.GetValueOrDefault(name)?.Invoke(oldValue, newValue);
+
+    /// <summary>Reads a column. Generated rows override this, which keeps reflection out of the launch.</summary>
+    protected internal virtual object? GetColumn(int index) => Factory.SyncProperty.Infos[index].GetValue(this);
+
+    /// <summary>Assigns a column a value of its own type.</summary>
+    protected internal virtual void SetColumn(int index, object? value) =>
+        Factory.SyncProperty.Infos[index].SetValue(this, value);
+}
