@@ -7,7 +7,7 @@ internal static class Mastering
     private const double SilenceDecibels = -50;
     private const double EndFadeSeconds = 0.02;
     private const double LoudnessWindowSeconds = 0.1;
-    private const double LongestLeadInSeconds = 0.05;
+    private const double LongestLeadInSeconds = 0.3;
 
     public static float Peak(float[] samples) => samples.Max(Math.Abs);
 
