@@ -1,0 +1,3 @@
+namespace Glyphfall.Engine;
+
+public sealed record TextAsset(string Text);

@@ -1,0 +1,125 @@
+using SQLitePCL;
+using static SQLitePCL.raw;
+
+namespace Glyphfall.Engine;
+
+/// <summary>
+/// A store of integers, floats and texts by key. A write is on disk when it returns; one that fails is logged and
+/// lasts for this run only. A value of another type than the one asked for reads as missing.
+/// </summary>
+public sealed class Preferences : IDisposable
+{
+    public const string FileName = "Preferences.db";
+
+    private readonly Dictionary<string, object> values = [];
+    private readonly sqlite3 database;
+    private readonly ILogSink log;
+
+    public Preferences(string path, ILogSink log)
+    {
+        this.log = log;
+        Batteries_V2.Init();
+        Check(sqlite3_open(path, out database));
+        Check(sqlite3_exec(database, """
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = FULL;
+            CREATE TABLE IF NOT EXISTS Preferences (Key TEXT PRIMARY KEY NOT NULL, Value);
+            """));
+        ReadAll();
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) =>
+        values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Store(key, (long)value);
+
+    public void SetFloat(string key, float value) => Store(key, (double)value);
+
+    public void SetString(string key, string value) => Store(key, value);
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+        {
+            Run("DELETE FROM Preferences WHERE Key = ?", key);
+        }
+    }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        Run("DELETE FROM Preferences");
+    }
+
+    /// <summary>Folds the write-ahead log into the main file.</summary>
+    public void Flush() => Check(sqlite3_exec(database, "PRAGMA wal_checkpoint(TRUNCATE)"));
+
+    public void Dispose() => database.Dispose();
+
+    private void Store(string key, object value)
+    {
+        values[key] = value;
+        Run("INSERT OR REPLACE INTO Preferences (Key, Value) VALUES (?, ?)", key, value);
+    }
+
+    private void ReadAll()
+    {
+        using sqlite3_stmt? rows = Prepare("SELECT Key, Value FROM Preferences");
+        while (rows is not null && sqlite3_step(rows) == SQLITE_ROW)
+        {
+            object? value = sqlite3_column_type(rows, 1) switch
+            {
+                SQLITE_INTEGER => (object)sqlite3_column_int64(rows, 1),
+                SQLITE_FLOAT => sqlite3_column_double(rows, 1),
+                SQLITE_TEXT => sqlite3_column_text(rows, 1).utf8_to_string(),
+                _ => null,
+            };
+            if (value is not null)
+            {
+                values[sqlite3_column_text(rows, 0).utf8_to_string()] = value;
+            }
+        }
+    }
+
+    private void Run(string sql, params ReadOnlySpan<object> arguments)
+    {
+        using sqlite3_stmt? statement = Prepare(sql);
+        if (statement is null)
+        {
+            return;
+        }
+
+        for (int i = 0; i < arguments.Length; i++)
+        {
+            Check(arguments[i] switch
+            {
+                long integer => sqlite3_bind_int64(statement, i + 1, integer),
+                double real => sqlite3_bind_double(statement, i + 1, real),
+                var text => sqlite3_bind_text(statement, i + 1, (string)text),
+            });
+        }
+
+        Check(sqlite3_step(statement));
+    }
+
+    private sqlite3_stmt? Prepare(string sql) =>
+        Check(sqlite3_prepare_v2(database, sql, out sqlite3_stmt statement)) ? statement : null;
+
+    private bool Check(int result)
+    {
+        bool succeeded = result is SQLITE_OK or SQLITE_DONE;
+        if (!succeeded)
+        {
+            log.Write(LogLevel.Error, $"{FileName}: {sqlite3_errmsg(database).utf8_to_string()}");
+        }
+
+        return succeeded;
+    }
+}

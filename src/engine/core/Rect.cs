@@ -1,0 +1,31 @@
+namespace Glyphfall.Engine;
+
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    public float Width => Max.X - Min.X;
+
+    public float Height => Max.Y - Min.Y;
+
+    public Vector2 Center => (Min + Max) / 2;
+
+    /// <summary>The point at these shares of the width and height.</summary>
+    public Vector2 At(Vector2 shares) => Min + (Size * shares);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Overlaps(Rect other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    /// <summary>The upright bounds of this rectangle after a transformation.</summary>
+    public Rect Transform(Matrix3x2 matrix)
+    {
+        Vector2 center = Vector2.Transform(Center, matrix);
+        Vector2 reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height)) / 2;
+        return new Rect(center - reach, center + reach);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Glyphfall.Engine;
+
+/// <summary>Turns the tree into a <see cref="DrawList"/>. Materials submit their passes to it.</summary>
+public sealed class Painter
+{
+    private readonly App app;
+    private readonly DrawOrder order = new();
+    private readonly DrawList frame = new();
+    private readonly Mesh local = new();
+    private readonly Mesh pixels = new();
+    private Matrix3x2 toPixels;
+    private Rect clip;
+    private float alpha;
+
+    internal Painter(App app) => this.app = app;
+
+    /// <summary>Draws a mesh in the space of the graphic being painted.</summary>
+    public void Submit(Mesh mesh, Texture? texture, Blend blend = Blend.Normal)
+    {
+        pixels.Clear();
+        for (int i = 0; i < mesh.QuadCount; i++)
+        {
+            Span<Vertex> quad = mesh.Quad(i);
+            if (quad[0].Position == quad[2].Position)
+            {
+                continue;
+            }
+
+            Span<Vertex> placed = pixels.Grow(Mesh.QuadSize);
+            for (int corner = 0; corner < Mesh.QuadSize; corner++)
+            {
+                ref Vertex vertex = ref quad[corner];
+                Vector4 color = Vector4.Clamp(vertex.Color.ToVector(), Vector4.Zero, Vector4.One);
+                color.W *= alpha;
+                placed[corner] = new Vertex(Vector2.Transform(vertex.Position, toPixels), Color.FromVector(color), vertex.Uv);
+            }
+        }
+
+        frame.Add(pixels, texture, blend, clip);
+    }
+
+    internal void Paint()
+    {
+        GlyphAtlas glyphs = App.State<GlyphAtlas>();
+        PaintAll();
+        if (glyphs.MakeRoomIfFull())
+        {
+            PaintAll();
+        }
+
+        app.Host.Screen.Present(frame);
+    }
+
+    private void PaintAll()
+    {
+        frame.Clear();
+        Matrix3x2 worldToPixels = app.Host.Screen.Viewport.WorldToPixels;
+        foreach (ref readonly DrawOrder.Entry entry in order.Collect(app))
+        {
+            (toPixels, alpha) = (entry.ToWorld * worldToPixels, entry.Alpha);
+            if (alpha * entry.Graphic.Alpha <= 0 || toPixels.GetDeterminant() == 0)
+            {
+                continue;
+            }
+
+            clip = entry.Clip.Transform(worldToPixels);
+            try
+            {
+                local.Clear();
+                entry.Graphic.Paint(this, local, new Placement(entry.Rect, toPixels));
+            }
+            catch (Exception exception)
+            {
+                app.Report(exception);
+            }
+        }
+    }
+}

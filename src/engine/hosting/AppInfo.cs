@@ -1,0 +1,3 @@
+namespace Glyphfall.Engine;
+
+public sealed record AppInfo(string Name, string Identifier, string Version);

@@ -1,0 +1,6 @@
+namespace Glyphfall.Engine;
+
+public interface IBrowser
+{
+    void Open(Uri address);
+}

@@ -1,0 +1,10 @@
+namespace Glyphfall.Engine;
+
+public interface IDragHandler
+{
+    void OnBeginDrag(PointerEvent pointer) { }
+
+    void OnDrag(PointerEvent pointer);
+
+    void OnEndDrag(PointerEvent pointer) { }
+}

@@ -1,0 +1,4 @@
+namespace Glyphfall.Engine;
+
+/// <summary>Cuts the drawing and the touches of everything on and below its node to that node's rectangle.</summary>
+public sealed class Clipper : Component;
