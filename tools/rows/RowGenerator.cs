@@ -9,7 +9,8 @@ public sealed class RowGenerator : IIncrementalGenerator
 {
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
-        Register(context, "Glyphfall.Game.ConfigRowAttribute", _ => "SQLite3Constraint.Unique | SQLite3Constraint.NotNull");
+        Register(context, "Glyphfall.Game.ConfigRowAttribute", _ =>
+            "SQLite3Constraint.Unique | SQLite3Constraint.NotNull");
         Register(context, "Glyphfall.Game.RowAttribute", attribute =>
             attribute.ConstructorArguments.FirstOrDefault().Value is int flags and not 0
                 ? $"(SQLite3Constraint){flags}"

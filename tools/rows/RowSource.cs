@@ -44,14 +44,15 @@ internal sealed class RowSource(INamedTypeSymbol row, (string Type, string Name)
     private string Property((string Type, string Name) column, int position)
     {
         string constraint = position == 0 && keyConstraint != null ? $", SQLite3Constraint({keyConstraint})" : "";
-        return $"    [Sync({position}){constraint}] public {column.Type} {column.Name} {{ get; set; }} = {column.Name};";
+        return $"    [Sync({position}){constraint}]\n"
+            + $"    public {column.Type} {column.Name} {{ get; set; }} = {column.Name};";
     }
 
     private string TextForm()
     {
         string values = string.Join(", ", columns.Select(column => $"{column.Name} = {{{column.Name}}}"));
         return row.GetMembers(nameof(ToString)).IsEmpty
-            ? $"    public override string ToString() => System.FormattableString.Invariant($\"{row.Name} : {values}\");"
+            ? $"    public override string ToString() => FormattableString.Invariant($\"{row.Name} : {values}\");"
             : "";
     }
 

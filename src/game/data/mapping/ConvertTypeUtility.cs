@@ -44,6 +44,7 @@ public static class ConvertTypeUtility
         int depth = DepthOf(array.GetType());
         if (depth > Separators.Length)
         {
+            Log.Error("NOT SUPPORT!");
             return "";
         }
 
@@ -61,6 +62,7 @@ public static class ConvertTypeUtility
         int depth = DepthOf(type);
         if (depth > Separators.Length)
         {
+            Log.Error("Not support.");
             return null;
         }
 

@@ -22,7 +22,15 @@ public sealed class SyncFactory
     /// <summary>The factory of a class; null, after logging why, when its columns are declared wrongly.</summary>
     public static SyncFactory? GetOrCreateSyncFactory(Type type)
     {
-        return FactoriesDict.GetOrAdd(type, static type => new SyncFactory(type));
+        try
+        {
+            return FactoriesDict.GetOrAdd(type, static type => new SyncFactory(type));
+        }
+        catch (Exception error)
+        {
+            Log.Error($"{type.FullName} Create SyncFactory Error : {error.Message}");
+            return null;
+        }
     }
 
     /// <summary>Sets a column, converting the value, and tells the row's listeners when that changed it.</summary>
@@ -54,12 +62,13 @@ public sealed class SyncFactory
     }
 
     /// <summary>For callers that cannot go on without the columns.</summary>
-    internal static SyncFactory Require(Type type) =>
-        GetOrCreateSyncFactory(type) ?? throw new InvalidOperationException($"{type.FullName} is not a valid row class.");
+    internal static SyncFactory Require(Type type) => GetOrCreateSyncFactory(type)
+        ?? throw new InvalidOperationException($"{type.FullName} is not a valid row class.");
 
     private static PropertyInfo[] FindColumns(Type type)
     {
-        PropertyInfo[] properties = type.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        PropertyInfo[] properties =
+            type.GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
         var columns = new PropertyInfo[properties.Length];
         int count = 0;
         foreach (PropertyInfo property in properties)
@@ -77,7 +86,9 @@ public sealed class SyncFactory
         }
 
         // A gap or a repeat leaves one of the first positions empty.
-        return Array.IndexOf(columns, null, 0, count) < 0 ? columns[..count] : throw new IndexOutOfRangeException(OutOfSequence);
+        return Array.IndexOf(columns, null, 0, count) < 0
+            ? columns[..count]
+            : throw new IndexOutOfRangeException(OutOfSequence);
     }
 
     private void CheckRow(SyncBase row)

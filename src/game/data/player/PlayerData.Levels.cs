@@ -1,0 +1,67 @@
+namespace Glyphfall.Game;
+
+// Progress through the levels.
+public sealed partial class PlayerData
+{
+    /// <summary>Reads the all-finished flag. When levels were added since it was set, the player moves on.</summary>
+    public void SetAllLevelFinishValue()
+    {
+        AllLevelFinish = DataMgr.GetBool(PrefsKey.FINISH_ALL_LEVELS, false);
+        if (AllLevelFinish)
+        {
+            CheckNewLevel();
+        }
+    }
+
+    public void CurrentLevelBegin()
+    {
+        levelStartRecordData.Init();
+        ClearPreLevelExtraWord();
+    }
+
+    public void CurrentLevelFinished() => SaveTogether(() =>
+    {
+        ClearExtraWord();
+        CheckNewLevel();
+    });
+
+    /// <summary>Moves on after a win, taking the frontier along when that was the level won.</summary>
+    public void CheckNewLevel()
+    {
+        if (DataMgr.LevelCfgSQL.SelectTbyId<LevelConfig>(PlayLevel + 1) == null)
+        {
+            SaveAllLevelFinish(true);
+            return;
+        }
+
+        PlayLevel++;
+        if (PlayLevel > CurrentLevel)
+        {
+            SaveTogether(() =>
+            {
+                SaveAllLevelFinish(false);
+                OnSyncOne(PlayerDataEnum.CurrentLevel, PlayLevel);
+            });
+        }
+    }
+
+    /// <summary>Makes a level the frontier, even an earlier one. A small value counts from the first level's id.</summary>
+    public void SkipLevel(int level)
+    {
+        PlayLevel = level < ConfigData.NORAML_GAME_START_ID ? level + ConfigData.NORAML_GAME_START_ID : level;
+        OnSyncOne(PlayerDataEnum.CurrentLevel, PlayLevel);
+        Log.Error($"跳关:{PlayLevel}");
+    }
+
+    /// <summary>Moves the frontier in memory only.</summary>
+    public void ChangeLev(int level) => CurrentLevel = level;
+
+    private void SaveAllLevelFinish(bool finished)
+    {
+        if (AllLevelFinish != finished)
+        {
+            AllLevelFinish = finished;
+            DataMgr.SetBool(PrefsKey.FINISH_ALL_LEVELS, finished);
+        }
+    }
+}

@@ -1,0 +1,104 @@
+namespace Glyphfall.Game;
+
+// Props, coins and discounts.
+public sealed partial class PlayerData
+{
+    /// <summary>As a price: charge what the prop's configuration row says.</summary>
+    public const int ListPrice = -1;
+
+    private Dictionary<int, PropLocalData> propDataDict = [];
+    private Dictionary<int, DiscountLocalData> dynamicDataDict = [];
+
+    public int GetPropCount(int propId) => propDataDict.GetValueOrDefault(propId)?.Count ?? 0;
+
+    public int GetBalance() => GetPropCount(ConfigData.GOLD_ID);
+
+    /// <summary>Grants a prop. The source and the logging flag change nothing that is stored.</summary>
+    public void AddProp(int propId, int amount, PropFrom from = PropFrom.Unknown, bool log = true)
+    {
+        PropLocalData stock = StockOf(propId);
+        SaveCount(stock, stock.Count + amount);
+    }
+
+    public void CreditBalance(int amount, PropFrom from) => AddProp(ConfigData.GOLD_ID, amount, from);
+
+    /// <summary>Takes from the stock; false, with nothing changed, when it is short.</summary>
+    public bool UseProp(int propId, int amount)
+    {
+        if (!propDataDict.TryGetValue(propId, out PropLocalData? stock) || stock.Count < amount)
+        {
+            return false;
+        }
+
+        SaveCount(stock, stock.Count - amount);
+        return true;
+    }
+
+    public bool DebitBalance(int amount)
+    {
+        return UseProp(ConfigData.GOLD_ID, amount);
+    }
+
+    /// <summary>Sets the stock of a prop that the player has a record of.</summary>
+    public void SetProp(int propId, int value)
+    {
+        if (value >= 0 && propDataDict.TryGetValue(propId, out PropLocalData? stock))
+        {
+            SaveCount(stock, value);
+        }
+    }
+
+    public void SyncPropFromFirebase(int propId, int value) => SaveCount(StockOf(propId), value);
+
+    public bool BuyPropAndUse(int propId, int price = ListPrice) =>
+        PriceOf(propId, price) is int cost && DebitBalance(cost);
+
+    public void BuyProp(int propId, Action<bool>? callback, int count = 1, int price = ListPrice)
+    {
+        bool paid = false;
+        SaveTogether(() =>
+        {
+            paid = PriceOf(propId, price) is int cost && DebitBalance(count * cost);
+            if (paid)
+            {
+                AddProp(propId, count);
+            }
+        });
+        callback?.Invoke(paid);
+    }
+
+    /// <summary>Listens to a stock. The callback gets the old and the new count.</summary>
+    public void RegisterPropCountChanged(int propId, DlgtPropertyChanged callback) =>
+        StockOf(propId).RegisterPropertyChanged(nameof(PropLocalData.Count), callback);
+
+    public void UnRegisterPropCountChanged(int propId, DlgtPropertyChanged callback) =>
+        propDataDict.GetValueOrDefault(propId)?.UnRegisterPropertyChanged(nameof(PropLocalData.Count), callback);
+
+    public DiscountLocalData? GetDiscountData(int propId) => dynamicDataDict.GetValueOrDefault(propId);
+
+    public void SetDynamicData(int propId, DiscountLocalData discount)
+    {
+        dynamicDataDict[propId] = discount;
+        DataMgr.UpdateDynamicData(dynamicDataDict);
+    }
+
+    private int? PriceOf(int propId, int price) =>
+        price == ListPrice ? DataMgr.SelectConfigById<PropConfig>(propId)?.Price : price;
+
+    private PropLocalData StockOf(int propId)
+    {
+        if (!propDataDict.TryGetValue(propId, out PropLocalData? stock))
+        {
+            propDataDict[propId] = stock = new PropLocalData(propId, 0);
+        }
+
+        return stock;
+    }
+
+    // Listeners may save too (a button turns discount tickets into time), and that belongs to the same change.
+    private void SaveCount(PropLocalData stock, int count) => SaveTogether(() =>
+    {
+        stock.OnSyncOne((int)PropLocalDataEnum.Count, count);
+        DataMgr.UpdatePropData(propDataDict);
+    });
+}

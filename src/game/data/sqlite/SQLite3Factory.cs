@@ -1,0 +1,62 @@
+namespace Glyphfall.Game;
+
+/// <summary>Opens the databases of the data folder, copying the read-only ones out of the package.</summary>
+public static class SQLite3Factory
+{
+    /// <summary>
+    /// Opens the copy of a packaged file. It is made when missing and, with <paramref name="needCheck"/>, made again
+    /// when its digest is not the listed one.
+    /// </summary>
+    public static SQLite3Operate OpenToRead(string name, bool needCheck)
+    {
+        string package = App.Current.Host.PackageFolder;
+        string path = DevicePath(name);
+        try
+        {
+            if (!File.Exists(path)
+                || (needCheck && SQLite3Version.Load(package)?.GetMD5byName(name) != MD5Utility.GetFileMD5(path)))
+            {
+                Copy(Path.Combine(package, name), path);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // An older copy still serves. Without one, the open below reports the failure.
+        }
+
+        return OpenToRead(path);
+    }
+
+    public static SQLite3Operate OpenToRead(string path) => new(path, SQLite3OpenFlags.ReadOnly);
+
+    public static SQLite3Operate OpenToWrite(string name) => OpenToWriteSpecialFile(DevicePath(name));
+
+    public static SQLite3Operate OpenToWriteSpecialFile(string path)
+    {
+        var database = new SQLite3Operate(path, SQLite3OpenFlags.ReadWrite | SQLite3OpenFlags.Create);
+        if (database.Handle != null)
+        {
+            // With a write-ahead log a durable commit is one flush, short enough to fit inside a frame.
+            database.CheckExists("PRAGMA journal_mode = WAL");
+            database.Exec("PRAGMA synchronous = FULL");
+        }
+
+        return database;
+    }
+
+    private static string DevicePath(string name) => Path.Combine(App.Current.Host.DataFolder, name);
+
+    // The file takes its name only once it is whole, since a short one would never be copied again.
+    private static void Copy(string source, string path)
+    {
+        string partial = path + ".part";
+        using (FileStream from = File.OpenRead(source))
+        using (FileStream to = File.Create(partial))
+        {
+            from.CopyTo(to);
+            to.Flush(flushToDisk: true);
+        }
+
+        File.Move(partial, path, overwrite: true);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Reflection;
+using SQLitePCL;
+
+namespace Glyphfall.Game;
+
+// Writing row objects. The table is named after the class, and column 0 is the key.
+public sealed partial class SQLite3Operate
+{
+    public bool CreateTable<T>(bool overwrite = true) where T : SyncBase => CreateTable(typeof(T), overwrite);
+
+    public bool CreateTable(Type rowClass, bool overwrite)
+    {
+        SyncProperty table = Describe(rowClass);
+        var columns = table.Infos.Select(column => column.Name + ColumnValues.TypeWord(column.PropertyType)
+            + column.GetCustomAttribute<SQLite3ConstraintAttribute>()?.Constraint);
+        return Create(table.ClassName, $"({CommaList(columns)})", overwrite);
+    }
+
+    public bool InsertT<T>(T row) where T : SyncBase => Insert(typeof(T).Name, ValuesOf(row, Describe(typeof(T))));
+
+    /// <summary>Inserts all the rows or none.</summary>
+    public bool InsertAllT<T>(IReadOnlyCollection<T>? rows) where T : SyncBase => InsertAll(typeof(T), rows);
+
+    public bool InsertAll(Type rowClass, IReadOnlyCollection<SyncBase>? rows) =>
+        rows != null && (rows.Count == 0 || Transact(() => Track(InsertEach(Describe(rowClass), rows))));
+
+    public bool UpdateT<T>(T row) where T : SyncBase
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        SyncProperty table = Describe(typeof(T));
+        object?[] values = ValuesOf(row, table);
+        string[] names = [.. table.Infos.Select(column => column.Name)];
+
+        // A row that is only a key has nothing to update.
+        return names.Length == 1
+            || UpdateMultiValue(table.ClassName, names[1..], values[1..], Equation(names[0], values[0]));
+    }
+
+    /// <summary>Saves one column of the row.</summary>
+    public bool UpdateTByKeyValue<T>(int position, T row) where T : SyncBase
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        SyncProperty table = Describe(typeof(T));
+        ArgumentOutOfRangeException.ThrowIfNegative(position);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(position, table.InfosLength);
+        string column = table.Infos[position].Name;
+        return Update(table.ClassName, column, row.GetColumn(position), table.KeyName, row.GetColumn(0));
+    }
+
+    public void UpdateOrInsert<T>(T row) where T : SyncBase
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        if (ValueExists(row, 0))
+        {
+            UpdateT(row);
+        }
+        else
+        {
+            InsertT(row);
+        }
+    }
+
+    public bool DeleteT<T>(T? row) where T : SyncBase =>
+        row != null && Delete(typeof(T).Name, Describe(typeof(T)).KeyName, row.GetColumn(0));
+
+    public bool DeleteAllT<T>() where T : SyncBase => DeleteAll(typeof(T).Name);
+
+    public bool DropTable<T>() where T : SyncBase => DropTable(typeof(T).Name);
+
+    private static SyncProperty Describe(Type rowClass) => SyncFactory.Require(rowClass).SyncProperty;
+
+    private static object?[] ValuesOf(SyncBase row, SyncProperty table)
+    {
+        object?[] values = new object?[table.InfosLength];
+        for (int i = 0; i < values.Length; i++)
+        {
+            values[i] = row.GetColumn(i);
+        }
+
+        return values;
+    }
+
+    private bool InsertEach(SyncProperty table, IEnumerable<SyncBase> rows)
+    {
+        string sql = $"INSERT INTO {table.ClassName} VALUES{GetParameterTokens(table.InfosLength)}";
+        using sqlite3_stmt? statement = transactionFailed ? null : Prepare(sql);
+        if (statement == null)
+        {
+            return false;
+        }
+
+        foreach (SyncBase row in rows)
+        {
+            if (!Bind(statement, ValuesOf(row, table)))
+            {
+                return false;
+            }
+
+            if (SQLite3.Step(statement) is var result and not (SQLite3Result.OK or SQLite3Result.Done))
+            {
+                Log.Error($"{result}\n{ErrorMessage}");
+                return false;
+            }
+
+            SQLite3.Reset(statement);
+        }
+
+        return true;
+    }
+}

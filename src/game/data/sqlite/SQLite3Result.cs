@@ -1,0 +1,37 @@
+namespace Glyphfall.Game;
+
+/// <summary>SQLite's primary result codes.</summary>
+public enum SQLite3Result
+{
+    OK,
+    Error,
+    Internal,
+    Perm,
+    Abort,
+    Busy,
+    Locked,
+    NoMem,
+    ReadOnly,
+    Interrupt,
+    IOError,
+    Corrupt,
+    NotFound,
+    Full,
+    CannotOpen,
+    Protocol,
+    Empty,
+    Schema,
+    TooBig,
+    Constraint,
+    Mismatch,
+    Misuse,
+    NoLargeFiles,
+    Auth,
+    Format,
+    Range,
+    NotADatabase,
+    Notice,
+    Warning,
+    Row = 100,
+    Done = 101,
+}

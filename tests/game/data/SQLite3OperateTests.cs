@@ -1,0 +1,135 @@
+using Glyphfall.Game;
+
+namespace Glyphfall.Tests;
+
+public sealed class SQLite3OperateTests : DataTest
+{
+    [Fact]
+    public void Statements_have_their_exact_texts()
+    {
+        using SQLite3Operate db = SQLite3Factory.OpenToWrite("test.db");
+        List<string> statements = Trace(db);
+
+        db.CreateTable<ConstantConfig>();
+        db.InsertT(new ConstantConfig(3, 4));
+        db.UpdateOrInsert(new ConstantConfig(3, 5));
+        db.SelectTbyId<ConstantConfig>(3);
+        db.SelectArrayT<ConstantConfig>(["Id", "Value"], [">", "="], [0, "it's"], ["AND"]);
+        db.AlterAddColumn("ConstantConfig", "Extra", SQLite3DataType.Integer, SQLite3Constraint.Default);
+        db.DeleteT(new ConstantConfig(3, 0));
+
+        Assert.Equal(
+            [
+                "DROP TABLE IF EXISTS ConstantConfig",
+                "CREATE TABLE ConstantConfig(Id INTEGER UNIQUE NOT NULL , Value INTEGER )",
+                "INSERT INTO ConstantConfig VALUES(3, 4)",
+                "SELECT * FROM ConstantConfig WHERE Id = 3",
+                "UPDATE ConstantConfig SET Value = 5 WHERE Id = 3",
+                "SELECT * FROM ConstantConfig Where Id = 3",
+                "SELECT * FROM ConstantConfig WHERE Id > 0 AND Value = 'it''s'",
+                "SELECT * FROM sqlite_master WHERE type = 'table' AND name = 'ConstantConfig'",
+                "SELECT * FROM sqlite_master WHERE name = 'ConstantConfig' AND sql like '%Extra%'",
+                "ALTER TABLE ConstantConfig ADD Extra Integer",
+                "DELETE FROM ConstantConfig WHERE Id = 3",
+                "VACUUM",
+            ],
+            statements.Where(statement => !statement.StartsWith("--", StringComparison.Ordinal)));
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_type_of_column_reads_back(bool inBulk)
+    {
+        using SQLite3Operate db = SQLite3Factory.OpenToWrite("test.db");
+        var row = new EveryType
+        {
+            Key = "naïve'); DROP TABLE EveryType; --",
+            Small = -3,
+            Large = long.MaxValue,
+            Flag = true,
+            Real = 0.1f,
+            Letter = '\'',
+            Grid = [[1, 2], [3]],
+        };
+        db.CreateTable<EveryType>();
+
+        Assert.True(inBulk ? db.InsertAllT([row]) : db.InsertT(row));
+        Assert.Equivalent(row, db.SelectTbyId<EveryType>(row.Key));
+        Assert.Equal(-3, db.SelectSingleObject("Small", "EveryType", "Key", row.Key));
+    }
+
+    [Fact]
+    public void A_failed_bulk_insert_is_rolled_back_and_later_saves_are_kept()
+    {
+        using (SQLite3Operate db = SQLite3Factory.OpenToWrite("test.db"))
+        {
+            db.CreateTable<ConstantConfig>();
+            Assert.False(db.InsertAllT<ConstantConfig>([new(1, 1), new(1, 2)]));
+            Assert.StartsWith("Constraint\n", Assert.Single(Errors));
+            db.InsertT(new ConstantConfig(2, 2));
+        }
+
+        using SQLite3Operate reopened = SQLite3Factory.OpenToWrite("test.db");
+        Assert.Equal([2], reopened.SelectDictT<ConstantConfig>()!.Keys);
+    }
+
+    [Fact]
+    public void A_transaction_keeps_nothing_when_a_nested_write_fails_or_the_work_throws()
+    {
+        using SQLite3Operate db = SQLite3Factory.OpenToWrite("test.db");
+        db.CreateTable<ConstantConfig>();
+
+        Assert.False(db.Transact(() =>
+        {
+            db.InsertT(new ConstantConfig(1, 1));
+            db.Transact(() => db.Exec("INSERT INTO Nowhere VALUES(?)", 1));
+            db.InsertT(new ConstantConfig(2, 2));
+        }));
+        Assert.Throws<TimeoutException>(() => db.Transact(() =>
+        {
+            db.InsertT(new ConstantConfig(3, 3));
+            throw new TimeoutException();
+        }));
+
+        Assert.Empty(db.SelectArrayT<ConstantConfig>()!);
+    }
+
+    [Fact]
+    public void Failures_are_logged_and_reported_as_missing()
+    {
+        using SQLite3Operate empty = SQLite3Factory.OpenToWrite("test.db");
+        Assert.Null(empty.SelectArrayT<ConstantConfig>());
+        Assert.Equal("SELECT * FROM ConstantConfig\nError: no such table: ConstantConfig", Assert.Single(Errors));
+
+        using SQLite3Operate unopened = SQLite3Factory.OpenToRead(DataFile("absent.db"));
+        Assert.Equal("Database failed to open.", Errors[^1]);
+        Assert.False(unopened.InsertAllT<ConstantConfig>([new(1, 1)]));
+        Assert.Null(unopened.SelectTbyId<ConstantConfig>(1));
+    }
+
+    private sealed class EveryType : SyncBase
+    {
+        [Sync(6)]
+        public int[][]? Grid { get; set; }
+
+        [Sync(0)]
+        public string Key { get; set; } = "";
+
+        [Sync(1)]
+        public short Small { get; set; }
+
+        [Sync(2)]
+        public long Large { get; set; }
+
+        [Sync(3)]
+        public bool Flag { get; set; }
+
+        [Sync(4)]
+        public float Real { get; set; }
+
+        [Sync(5)]
+        public char Letter { get; set; }
+    }
+}

@@ -1,0 +1,34 @@
+using Glyphfall.Game;
+
+namespace Glyphfall.Content;
+
+/// <summary>Writes a packaged database through the game's own mapper, so that the two cannot disagree.</summary>
+public sealed class DatabaseWriter : IDisposable
+{
+    private readonly SQLite3Operate database;
+
+    public DatabaseWriter(string path)
+    {
+        File.Delete(path);
+        database = new SQLite3Operate(path, SQLite3OpenFlags.ReadWrite | SQLite3OpenFlags.Create);
+
+        // A build that is cut short starts afresh, so waiting for the disk buys nothing.
+        Check(database.Exec("PRAGMA synchronous = OFF"));
+    }
+
+    /// <summary>Creates the table of a row class and fills it in the order given.</summary>
+    public void Write<T>(IEnumerable<T> rows) where T : SyncBase => Write(typeof(T), [.. rows]);
+
+    public void Write(Type rowClass, IReadOnlyCollection<SyncBase> rows) =>
+        Check(database.CreateTable(rowClass, overwrite: false) && database.InsertAll(rowClass, rows));
+
+    public void Dispose() => database.CloseDb();
+
+    private static void Check(bool succeeded)
+    {
+        if (!succeeded)
+        {
+            throw new InvalidOperationException("The database could not be written; the log says why.");
+        }
+    }
+}
