@@ -20,7 +20,22 @@ public static class ContentBuild
             output.WriteLine(error);
         }
 
-        return errors.Length == 0;
+        if (errors.Length > 0)
+        {
+            return false;
+        }
+
+        string package = Path.Combine(root, "artifacts", "package");
+        string stampFile = Path.Combine(cache, "stamp");
+        string stamp = string.Concat(results.Select(result => result.Stamp));
+        if (!IsCurrent(stampFile, stamp) || !Directory.Exists(package))
+        {
+            File.Delete(stampFile);
+            new Packer(package).Pack([.. steps.Select(step => Path.Combine(cache, step.Name))]);
+            File.WriteAllText(stampFile, stamp);
+        }
+
+        return true;
     }
 
     private static IContentStep[] FindSteps() =>
