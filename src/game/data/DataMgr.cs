@@ -1,6 +1,6 @@
 namespace Glyphfall.Game;
 
-/// <summary>Owns the four databases and the player's record. Nothing here is usable before <see cref="Init"/>.</summary>
+/// <summary>Owns the four databases and the player's record. None is usable before <see cref="Init"/>.</summary>
 public sealed partial class DataMgr : Singleton<DataMgr>, IDisposable
 {
     public const string ConfigFile = "Static.db";

@@ -35,7 +35,8 @@ public sealed record Deployment
     public string InstallTrackerAppId { get; init; } = "";
 
     /// <summary>A path on a host; empty when the host is.</summary>
-    public static string Address(string host, string path) => string.IsNullOrEmpty(host) ? "" : host.TrimEnd('/') + path;
+    public static string Address(string host, string path) =>
+        string.IsNullOrEmpty(host) ? "" : host.TrimEnd('/') + path;
 
     // A record would print its keys into any log line that mentions it.
     public override string ToString() => nameof(Deployment);

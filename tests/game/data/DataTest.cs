@@ -5,7 +5,7 @@ using SQLitePCL;
 
 namespace Glyphfall.Tests;
 
-/// <summary>An application with no screen, an empty data folder and a tiny package: enough for the data layer.</summary>
+/// <summary>An application with no screen, an empty data folder and a tiny package.</summary>
 public abstract class DataTest : IDisposable, ILogSink, IClock
 {
     protected const int FirstLevel = ConfigData.NORAML_GAME_START_ID;

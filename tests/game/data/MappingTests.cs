@@ -39,7 +39,8 @@ public sealed class MappingTests : DataTest
 
         Assert.Equal([(0, 12)], heard);
         Assert.Equal(
-            "ReturnRewardConfig : Id = 0, level = 14, offlineTime = 0, rewardIDs = , rewardCounts = , claimRepeat = True",
+            "ReturnRewardConfig : Id = 0, level = 14, offlineTime = 0, rewardIDs = , "
+            + "rewardCounts = , claimRepeat = True",
             row.ToString());
         Assert.Equal("6< 0 || 6 >= 6", Assert.Throws<IndexOutOfRangeException>(() => row.OnSyncOne(6, 1)).Message);
     }

@@ -13,22 +13,19 @@ public sealed class DatabaseWriter : IDisposable
         database = new SQLite3Operate(path, SQLite3OpenFlags.ReadWrite | SQLite3OpenFlags.Create);
 
         // A build that is cut short starts afresh, so waiting for the disk buys nothing.
-        Check(database.Exec("PRAGMA synchronous = OFF"));
+        database.Exec("PRAGMA synchronous = OFF");
     }
 
     /// <summary>Creates the table of a row class and fills it in the order given.</summary>
     public void Write<T>(IEnumerable<T> rows) where T : SyncBase => Write(typeof(T), [.. rows]);
 
-    public void Write(Type rowClass, IReadOnlyCollection<SyncBase> rows) =>
-        Check(database.CreateTable(rowClass, overwrite: false) && database.InsertAll(rowClass, rows));
-
-    public void Dispose() => database.CloseDb();
-
-    private static void Check(bool succeeded)
+    public void Write(Type rowClass, IReadOnlyCollection<SyncBase> rows)
     {
-        if (!succeeded)
+        if (!database.CreateTable(rowClass, overwrite: false) || !database.InsertAll(rowClass, rows))
         {
-            throw new InvalidOperationException("The database could not be written; the log says why.");
+            throw new InvalidOperationException($"Table {rowClass.Name} could not be written. Is a key repeated?");
         }
     }
+
+    public void Dispose() => database.CloseDb();
 }

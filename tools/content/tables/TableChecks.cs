@@ -74,7 +74,7 @@ internal sealed partial class TableChecks(StepContext context, StaticTables tabl
     [
         Require(props.Length == counts.Length, "Each prop needs one amount."),
         .. props.Select(prop => int.TryParse(prop, out int id) ? Prop(id) : $"'{prop}' is not a prop id."),
-        .. counts.Select(count => Require(int.TryParse(count, out int amount) && amount > 0, $"'{count}' is no amount.")),
+        .. counts.Select(count => Require(int.TryParse(count, out int n) && n > 0, $"'{count}' is no amount.")),
     ];
 
     // A day without a row would leave the gift page with nothing to give.

@@ -15,7 +15,7 @@ public abstract class SyncBase
 
     public virtual void OnSyncOne(int index, object? value) => Factory.OnSyncOne(this, index, value);
 
-    /// <summary>Sets the first columns in order, without going through an override of <see cref="OnSyncOne"/>.</summary>
+    /// <summary>Sets the first columns in order, bypassing any override of <see cref="OnSyncOne"/>.</summary>
     public virtual void OnSyncAll(object?[] values)
     {
         for (int i = 0; i < values.Length; i++)

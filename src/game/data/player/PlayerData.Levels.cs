@@ -45,7 +45,7 @@ public sealed partial class PlayerData
         }
     }
 
-    /// <summary>Makes a level the frontier, even an earlier one. A small value counts from the first level's id.</summary>
+    /// <summary>Makes a level the frontier, even an earlier one. A small value counts from the first id.</summary>
     public void SkipLevel(int level)
     {
         PlayLevel = level < ConfigData.NORAML_GAME_START_ID ? level + ConfigData.NORAML_GAME_START_ID : level;

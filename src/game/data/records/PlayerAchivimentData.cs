@@ -3,7 +3,7 @@ using Column = Glyphfall.Game.PlayerAchivimentDataEnum;
 
 namespace Glyphfall.Game;
 
-/// <summary>Progress toward an achievement. Each operation saves the row, though the game creates no table for it.</summary>
+/// <summary>Progress toward an achievement. Each operation saves the row, though no table is made for it.</summary>
 [Row]
 public sealed partial class PlayerAchivimentData(
     int AchivimentId, int AchivimentType, string FinishedFlag, int IsOutDate, int LoginDays,

@@ -24,7 +24,8 @@ public sealed class SQLite3Version
 
             return version;
         }
-        catch (Exception error) when (error is IOException or JsonException or KeyNotFoundException)
+        catch (Exception error)
+            when (error is IOException or JsonException or KeyNotFoundException or InvalidOperationException)
         {
             return null;
         }

@@ -15,7 +15,7 @@ public static partial class CommonMethod
 
     public static char TryParseChar(string? text) => Parse(text, '0', nameof(TryParseChar));
 
-    /// <summary>The date in a text, or the start of 1970. Logs nothing, as a date is often simply not stored yet.</summary>
+    /// <summary>The date in a text, or the start of 1970. Logs nothing: often no date is stored yet.</summary>
     public static DateTime TryParseDateTime(string? text) =>
         DateTime.TryParse(text, CultureInfo.InvariantCulture, out DateTime time) ? time : DateTime.UnixEpoch;
 

@@ -14,7 +14,7 @@ public static class GameTools
         ? ""
         : $"{{{string.Join(',', map.Select(entry => $"\"{entry.Key}\":\"{entry.Value}\""))}}}";
 
-    /// <summary>The physical address of the first network interface that has one, looking no further than en0.</summary>
+    /// <summary>The physical address of the first interface that has one, looking no further than en0.</summary>
     public static string GetMacAddress()
     {
         foreach (NetworkInterface adapter in NetworkInterface.GetAllNetworkInterfaces())
