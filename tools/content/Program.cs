@@ -4,8 +4,12 @@ using Glyphfall.Content;
 var build = new Command("build", "Builds artifacts/package from content/. Run it from the repository's root.");
 build.SetAction(_ => ContentBuild.Run(Environment.CurrentDirectory, Console.Out) ? 0 : 1);
 
+var layout = new Command("layout", "Makes and proves a layout for each level in content/levels that lacks a good one.");
+layout.SetAction(_ => LayoutCommand.Run(Environment.CurrentDirectory, Console.Out) ? 0 : 1);
+
 var root = new RootCommand("Turns the game's content sources into its package and checks them.")
 {
     build,
+    layout,
 };
 return root.Parse(args).Invoke();

@@ -7,7 +7,7 @@ namespace Glyphfall.Content;
 internal sealed class StaticTables
 {
     /// <summary>A level's caption is the text with this id plus the level's number.</summary>
-    private const int CaptionTextBase = 400000;
+    public const int CaptionTextBase = 400000;
 
     private readonly StepContext context;
     private readonly Dictionary<Type, SortedDictionary<object, SourceRow>> tables =
