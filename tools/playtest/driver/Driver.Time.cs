@@ -1,0 +1,61 @@
+using System.Runtime.CompilerServices;
+
+namespace Glyphfall.Playtest;
+
+public sealed partial class Driver
+{
+    public const int FramesPerSecond = 60;
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Clock.Advance(1.0 / FramesPerSecond);
+            App.Step();
+            Log.ThrowIfFaulted();
+        }
+    }
+
+    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds * FramesPerSecond));
+
+    /// <summary>Runs frames until the condition holds, and throws after that many seconds of game time.</summary>
+    public void WaitUntil(
+        Func<bool> condition, double timeout = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        App.MakeCurrent();
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (frame >= timeout * FramesPerSecond)
+            {
+                throw new PlaytestException(
+                    $"Waited {timeout} s in vain for {what}. On screen: {string.Join(" | ", Texts())}");
+            }
+
+            Frames();
+        }
+    }
+
+    /// <summary>Runs frames until a node with this path is active.</summary>
+    public Node WaitFor(string path, double timeout = 10)
+    {
+        WaitUntil(() => Exists(path), timeout, $"'{path}'");
+        return Find(path);
+    }
+
+    public void WaitUntilGone(string path, double timeout = 10) =>
+        WaitUntil(() => !Exists(path), timeout, $"'{path}' to go");
+
+    /// <summary>Minimises the window for a while, during which no frame runs, and brings it back.</summary>
+    public void Background(double seconds)
+    {
+        App.SetFocus(false);
+        App.SetInBackground(true);
+        Clock.Advance(seconds);
+        App.SetInBackground(false);
+        App.SetFocus(true);
+        Frames();
+    }
+
+    /// <summary>Changes the date, running or not, without telling the application. Negative days go back.</summary>
+    public void JumpDays(double days) => Clock.UtcNow = Clock.UtcNow.AddDays(days);
+}
