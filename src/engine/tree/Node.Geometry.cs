@@ -68,6 +68,13 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Degrees about z, the ancestors' turns included.</summary>
+    public float WorldAngle
+    {
+        get => LocalAngles.Z + (Parent?.WorldAngle ?? 0);
+        set => LocalAngles = LocalAngles with { Z = value - (Parent?.WorldAngle ?? 0) };
+    }
+
     public Matrix3x2 WorldMatrix => LocalMatrix(ParentRect) * (Parent?.WorldMatrix ?? Matrix3x2.Identity);
 
     private Rect ParentRect => Parent?.Rect ?? default;

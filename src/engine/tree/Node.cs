@@ -76,14 +76,13 @@ public sealed partial class Node : SceneObject
         }
 
         bool wasActive = ActiveInTree;
-        (Vector3 position, Vector2 scale) = (WorldPosition, WorldScale);
+        (Vector3 position, Vector2 scale, float angle) = (WorldPosition, WorldScale, WorldAngle);
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
         if (keepWorld)
         {
-            WorldPosition = position;
-            WorldScale = scale;
+            (WorldPosition, WorldScale, WorldAngle) = (position, scale, angle);
         }
 
         if (wasActive != ActiveInTree)

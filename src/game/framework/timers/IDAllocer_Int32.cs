@@ -1,0 +1,3 @@
+namespace Glyphfall.Game;
+
+public sealed class IDAllocer_Int32(int startID) : IDAllocer<int>(startID);

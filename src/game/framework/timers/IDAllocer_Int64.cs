@@ -1,0 +1,3 @@
+namespace Glyphfall.Game;
+
+public sealed class IDAllocer_Int64(long startID) : IDAllocer<long>(startID);

@@ -1,0 +1,3 @@
+namespace Glyphfall.Game;
+
+public sealed class IDAllocer_uint(uint startID) : IDAllocer<uint>(startID);

@@ -1,0 +1,3 @@
+namespace Glyphfall.Game;
+
+public sealed class GameMgr : MonoSingleton<GameMgr>;
