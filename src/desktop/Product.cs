@@ -2,6 +2,9 @@ namespace Glyphfall.Desktop;
 
 public static class Product
 {
+    /// <summary>The window's icon within the package.</summary>
+    public const string IconFile = "Resources/icon.png";
+
     public static AppInfo Info { get; } =
         new("Glyphfall", "org.glyphfall.game", typeof(Product).Assembly.GetName().Version!.ToString(fieldCount: 3));
 

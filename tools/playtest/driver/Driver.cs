@@ -78,6 +78,7 @@ public sealed partial class Driver : IDisposable
         Options.Services?.Invoke(services);
         Screen.IsVisible = Options.Visible;
         Network.Reachability = Options.Settings.Offline ? Reachability.None : Reachability.LocalNetwork;
+        IReadOnlyList<string> setAside = SaveCheck.SetDamagedFilesAside(DataFolder, Log);
         app = new App(new Host
         {
             Info = Product.Info,
@@ -94,6 +95,7 @@ public sealed partial class Driver : IDisposable
         });
         Options.Prepare?.Invoke(this);
         Options.Boot?.Invoke();
+        DamageNotice.ShowFor(setAside);
         Log.ThrowIfFaulted();
     }
 

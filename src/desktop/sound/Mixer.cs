@@ -1,0 +1,69 @@
+namespace Glyphfall.Desktop;
+
+/// <summary>Adds the playing clips into one stereo stream. The game's thread and the device's may both call it.</summary>
+public sealed class Mixer : ISound
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>Levels up to this pass unchanged; louder sums are bent to stay below full scale.</summary>
+    private const float Knee = 0.8f;
+
+    private readonly Lock gate = new();
+    private readonly List<PlayingClip> playing = [];
+    private volatile bool paused;
+
+    /// <summary>While set, every clip fades out and then keeps its place.</summary>
+    public bool Paused
+    {
+        get => paused;
+        set => paused = value;
+    }
+
+    public void Play(int voice, AudioClip clip, float volume, bool loop)
+    {
+        lock (gate)
+        {
+            Stop(voice);
+            playing.Add(new PlayingClip(voice, clip, volume, loop));
+        }
+    }
+
+    public void Stop(int voice)
+    {
+        lock (gate)
+        {
+            foreach (PlayingClip clip in playing)
+            {
+                clip.IsStopping |= clip.Voice == voice;
+            }
+        }
+    }
+
+    /// <summary>Writes the next frames: X is the left channel and Y the right.</summary>
+    public void Mix(Span<Vector2> frames)
+    {
+        frames.Clear();
+        lock (gate)
+        {
+            for (int i = playing.Count - 1; i >= 0; i--)
+            {
+                if (!playing[i].AddTo(frames, paused))
+                {
+                    playing.RemoveAt(i);
+                }
+            }
+        }
+
+        foreach (ref Vector2 frame in frames)
+        {
+            frame = new Vector2(Limit(frame.X), Limit(frame.Y));
+        }
+    }
+
+    private static float Limit(float level)
+    {
+        const float Headroom = 1 - Knee;
+        float excess = Math.Abs(level) - Knee;
+        return excess <= 0 ? level : MathF.CopySign(Knee + (Headroom * MathF.Tanh(excess / Headroom)), level);
+    }
+}

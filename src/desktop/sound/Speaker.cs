@@ -1,0 +1,63 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Glyphfall.Desktop;
+
+/// <summary>Feeds a mixer to the default sound device. Without a device the game is simply silent.</summary>
+internal sealed unsafe class Speaker : ISound, IDisposable
+{
+    private const int ChunkFrames = 512;
+
+    private readonly Mixer mixer = new();
+    private readonly SDL_AudioStream* stream;
+    private GCHandle<Mixer> handle;
+
+    public Speaker(ILogSink log)
+    {
+        handle = new GCHandle<Mixer>(mixer);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+        }
+
+        if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
+        {
+            log.Write(LogLevel.Info, $"Playing without sound: {SDL_GetError()}");
+        }
+    }
+
+    public void SetPaused(bool paused) => mixer.Paused = paused;
+
+    public void Play(int voice, AudioClip clip, float volume, bool loop)
+    {
+        // With nothing to drain it, the mixer would keep every clip for ever.
+        if (stream is not null)
+        {
+            mixer.Play(voice, clip, volume, loop);
+        }
+    }
+
+    public void Stop(int voice) => mixer.Stop(voice);
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        handle.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    {
+        Vector2* chunk = stackalloc Vector2[ChunkFrames];
+        for (int left = bytesNeeded / sizeof(Vector2); left > 0; left -= ChunkFrames)
+        {
+            int frames = Math.Min(left, ChunkFrames);
+            GCHandle<Mixer>.FromIntPtr(mixerHandle).Target.Mix(new Span<Vector2>(chunk, frames));
+            SDL_PutAudioStreamData(stream, (nint)chunk, frames * sizeof(Vector2));
+        }
+    }
+}
