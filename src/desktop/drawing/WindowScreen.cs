@@ -75,9 +75,9 @@ internal sealed unsafe class WindowScreen : IScreen, IDisposable
         };
         SDL_SetRenderClipRect(renderer, &clip);
 
-        SDL_BlendMode blend = batch.Blend == Blend.Additive
+        var blend = (SDL_BlendMode)(batch.Blend == Blend.Additive
             ? SDL_BLENDMODE_ADD_PREMULTIPLIED
-            : SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+            : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         SDL_Texture* texture = batch.Texture is null ? null : textures.Get(batch.Texture);
         _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, blend) : SDL_SetTextureBlendMode(texture, blend);
 

@@ -19,8 +19,7 @@ public static class DamageNotice
         }
 
         var veil = new Node(NodeName);
-        veil.Add(new Canvas { Overlay = true, Order = int.MaxValue });
-        veil.Size = Screen.Size;
+        veil.Add(new Canvas { SortingOrder = int.MaxValue });
         veil.Add(new Image { Color = Ink.WithAlpha(0.7f), Touchable = true });
         veil.Add<Button>().Clicked += veil.Destroy;
 

@@ -1,0 +1,61 @@
+using Glyphfall.Desktop;
+using Glyphfall.Game;
+
+namespace Glyphfall.Tests;
+
+public sealed class DamagedSaveTests : IDisposable
+{
+    private const int PageSize = 4096;
+
+    private readonly Driver game = new(LaunchOptions.Empty);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("header")]
+    [InlineData("page")]
+    [InlineData("cut short")]
+    public void A_damaged_database_is_kept_aside_the_player_is_told_and_saving_works_again(string damage)
+    {
+        game.App.Preferences.SetInt("coins", 5);
+        game.Quit();
+        string path = Path.Combine(game.DataFolder, Preferences.FileName);
+        byte[] bytes = File.ReadAllBytes(path);
+        byte[] damaged = damage switch
+        {
+            "header" => [.. "not a database at all"u8, .. bytes],
+            "page" => [.. bytes[..PageSize], .. bytes[PageSize..].Select(_ => (byte)0xAB)],
+            _ => bytes[..(PageSize + 100)],
+        };
+        File.WriteAllBytes(path, damaged);
+
+        game.Launch();
+
+        Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged-1"));
+        Assert.True(game.Shows("Preferences.db.damaged-1"));
+        game.Tap(DamageNotice.NodeName);
+        Assert.Empty(game.Texts());
+
+        game.App.Preferences.SetInt("coins", 7);
+        game.Relaunch();
+        Assert.Equal(7, game.App.Preferences.GetInt("coins"));
+        Assert.Empty(game.Texts());
+    }
+
+    [Fact]
+    public void Later_damage_overwrites_no_earlier_file_and_spares_the_sound_database()
+    {
+        game.App.Preferences.SetInt("coins", 5);
+        string path = Path.Combine(game.DataFolder, DataMgr.PlayerFile);
+
+        foreach (string rubbish in new[] { "first", "second" })
+        {
+            File.WriteAllText(path, rubbish);
+            game.Relaunch();
+        }
+
+        Assert.Equal("first", File.ReadAllText($"{path}.damaged-1"));
+        Assert.Equal("second", File.ReadAllText($"{path}.damaged-2"));
+        Assert.Equal(5, game.App.Preferences.GetInt("coins"));
+    }
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using Glyphfall.Desktop;
+
+namespace Glyphfall.Tests;
+
+/// <summary>Runs the real program, with any display hidden from it.</summary>
+public sealed class LaunchTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("glyphfall-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--version", "1.0.0")]
+    [InlineData("--help", "--data-dir")]
+    public void Questions_are_answered_without_a_display(string option, string answer)
+    {
+        (int exitCode, string output, _) = Run(option);
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains(answer, output);
+    }
+
+    [Theory]
+    [InlineData("--size 540", "such as 540x960")]
+    [InlineData("--size 0x960", "such as 540x960")]
+    [InlineData("--size 540x99999999999", "such as 540x960")]
+    [InlineData("--size", "--size")]
+    [InlineData("--fullscreen", "--fullscreen")]
+    public void A_malformed_option_is_refused(string options, string reason) =>
+        AssertRefused(reason, ["--data-dir", folder, .. options.Split(' ')]);
+
+    [Fact]
+    public void Without_a_display_the_program_says_so()
+    {
+        // Only there can a process be cut off from the display.
+        if (OperatingSystem.IsLinux())
+        {
+            AssertRefused("no display", "--data-dir", folder);
+        }
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_refused()
+    {
+        string file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefused("cannot be written", "--data-dir", Path.Combine(file, "data"));
+        AssertRefused("cannot be written", "--data-dir", "");
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_lets_go()
+    {
+        using (DataFolder.Claim(folder))
+        {
+            AssertRefused("already running", "--data-dir", folder);
+        }
+
+        File.WriteAllText(Path.Combine(folder, SettingsFile.Name), "{ oops");
+        AssertRefused("settings.json, line 1", "--data-dir", folder);
+    }
+
+    [Fact]
+    public void A_missing_package_is_named()
+    {
+        PackageCheck.Verify(Product.PackageFolder);
+
+        Assert.Contains(folder, Assert.Throws<LaunchException>(() => PackageCheck.Verify(folder)).Message);
+    }
+
+    private static void AssertRefused(string reason, params string[] arguments)
+    {
+        (int exitCode, _, string errors) = Run(arguments);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, errors);
+        Assert.DoesNotContain("   at ", errors);
+    }
+
+    private static (int ExitCode, string Output, string Errors) Run(params string[] arguments)
+    {
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(dotnet, [typeof(Product).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen" },
+        };
+        using Process program = Process.Start(start)!;
+        if (!program.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            program.Kill();
+            Assert.Fail("The program kept running.");
+        }
+
+        return (program.ExitCode, program.StandardOutput.ReadToEnd(), program.StandardError.ReadToEnd());
+    }
+}

@@ -1,0 +1,66 @@
+using Glyphfall.Desktop;
+
+namespace Glyphfall.Tests;
+
+public sealed class MixerTests
+{
+    private const int Tenth = Mixer.SampleRate / 10;
+
+    private readonly Mixer mixer = new();
+
+    [Fact]
+    public void A_clip_keeps_its_length_at_any_rate_and_a_loop_goes_on()
+    {
+        mixer.Play(1, Level(0.5f, Mixer.SampleRate / 2), volume: 0.5f, loop: false);
+        mixer.Play(2, new AudioClip("left", Mixer.SampleRate, 2, [8192, 0, 8192, 0]), volume: 1, loop: true);
+
+        Vector2[] frames = Mix(Mixer.SampleRate + 1);
+
+        Assert.Equal(new Vector2(0.5f, 0.25f), frames[^2]);
+        Assert.Equal(new Vector2(0.25f, 0), frames[^1]);
+    }
+
+    [Fact]
+    public void Stopping_restarting_and_pausing_never_click()
+    {
+        mixer.Play(1, Level(0.7f), volume: 1, loop: true);
+        List<Vector2> heard = [.. Mix(Tenth)];
+        (Action Act, float Settles)[] steps =
+        [
+            (() => mixer.Paused = true, 0),
+            (() => mixer.Paused = false, 0.7f),
+            (() => mixer.Play(1, Level(0.7f), volume: 0, loop: true), 0),
+        ];
+
+        foreach ((Action act, float settles) in steps)
+        {
+            act();
+            heard.AddRange(Mix(Tenth));
+            Assert.Equal(settles, heard[^1].X, tolerance: 0.001f);
+        }
+
+        Assert.InRange(heard.Zip(heard.Skip(1), Vector2.Distance).Max(), 0, 0.005f);
+    }
+
+    [Fact]
+    public void Many_loud_clips_stay_within_full_scale()
+    {
+        for (int voice = 1; voice <= 8; voice++)
+        {
+            mixer.Play(voice, Level(-0.9f), volume: 1, loop: false);
+        }
+
+        Assert.InRange(Mix(1)[0].X, -1, -0.9f);
+    }
+
+    /// <summary>One second at a constant level.</summary>
+    private static AudioClip Level(float level, int rate = Mixer.SampleRate) =>
+        new("level", rate, 1, [.. Enumerable.Repeat((short)(level * 32768), rate)]);
+
+    private Vector2[] Mix(int count)
+    {
+        var frames = new Vector2[count];
+        mixer.Mix(frames);
+        return frames;
+    }
+}
