@@ -7,7 +7,7 @@ public sealed class WindowTests
     [Theory]
     [InlineData(1366, 728, 1, 360, 640)]
     [InlineData(1920, 1080, 1, 540, 960)]
-    [InlineData(600, 1900, 1, 540, 960)]
+    [InlineData(604, 1900, 1, 540, 960)]
     [InlineData(3840, 2160, 1, 720, 1280)]
     [InlineData(3840, 2160, 2, 1089, 1936)]
     public void The_first_size_fits_the_display_without_bars(int across, int down, float scale, int width, int height) =>
