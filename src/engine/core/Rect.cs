@@ -13,6 +13,10 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The point at these shares of the width and height.</summary>
     public Vector2 At(Vector2 shares) => Min + (Size * shares);
 
+    /// <summary>The reverse of <see cref="At"/>. Along a side without length the share is 0.</summary>
+    public Vector2 SharesOf(Vector2 point) =>
+        new(Width == 0 ? 0 : (point.X - Min.X) / Width, Height == 0 ? 0 : (point.Y - Min.Y) / Height);
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public bool Overlaps(Rect other) =>
