@@ -60,7 +60,7 @@ internal sealed class DrawOrder
 
         if (graphic is not null)
         {
-            Insert(entry with { Graphic = graphic });
+            Insert(entry with { Graphic = graphic, Queue = graphic.Material?.RenderQueue ?? Material.UsualQueue });
         }
 
         foreach (Node child in node.ChildList)
@@ -73,7 +73,7 @@ internal sealed class DrawOrder
     private void Insert(in Entry entry)
     {
         int place = entries.Count;
-        while (place > 0 && entries[place - 1].Layer.CompareTo(entry.Layer) > 0)
+        while (place > 0 && entries[place - 1].Rank.CompareTo(entry.Rank) > 0)
         {
             place--;
         }
@@ -88,8 +88,11 @@ internal sealed class DrawOrder
         public Rect Rect;
         public Rect Clip;
         public (bool Overlay, int Order) Layer;
+        public int Queue;
         public float Alpha;
         public bool OnCanvas;
         public bool TakesInput;
+
+        public readonly (bool, int, int) Rank => (Layer.Overlay, Layer.Order, Queue);
     }
 }

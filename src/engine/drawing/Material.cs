@@ -7,9 +7,13 @@ namespace Glyphfall.Engine;
 public class Material
 {
     public const string AlphaProperty = "_Alpha";
+    public const int UsualQueue = 3000;
 
     private readonly Dictionary<string, Vector4> numbers = [];
     private readonly Dictionary<string, Sprite?> textures = [];
+
+    /// <summary>Within one sorting order, a higher queue draws later.</summary>
+    public int RenderQueue { get; set; } = UsualQueue;
 
     public void SetFloat(string name, float value) => numbers[name] = new Vector4(value);
 
