@@ -16,6 +16,7 @@ internal sealed unsafe class Speaker : ISound, IDisposable
 
     public Speaker(ILogSink log)
     {
+        QuietenAlsa();
         handle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -47,6 +48,22 @@ internal sealed unsafe class Speaker : ISound, IDisposable
     {
         SDL_DestroyAudioStream(stream);
         handle.Dispose();
+    }
+
+    /// <summary>Left to itself, it prints a page of errors on a machine that simply has no sound card.</summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+            // SDL reports the failure, and that goes into the log.
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

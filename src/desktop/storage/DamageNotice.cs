@@ -28,8 +28,8 @@ public static class DamageNotice
         AddText(band, y: 250, new Label { Text = "Saved data was damaged", FontSize = 64, Color = Ink });
         AddText(band, y: 0, new Label
         {
-            Text = "We could not read some of your saved data, so that part starts afresh. "
-                + $"Nothing was deleted. It is in the game’s data folder as\n{string.Join(" and\n", setAside)}",
+            Text = "We could not read some of your saved data, so that part starts afresh.\n"
+                + $"The game’s data folder keeps the original:\n{string.Join('\n', setAside)}",
             Weight = FontWeight.Medium,
             FontSize = 42,
             Color = Ink,
