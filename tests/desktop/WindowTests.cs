@@ -10,7 +10,7 @@ public sealed class WindowTests
     [InlineData(604, 1900, 1, 540, 960)]
     [InlineData(3840, 2160, 1, 720, 1280)]
     [InlineData(3840, 2160, 2, 1089, 1936)]
-    public void The_first_size_fits_the_display_without_bars(int across, int down, float scale, int width, int height) =>
+    public void The_first_size_fits_the_display_exactly(int across, int down, float scale, int width, int height) =>
         Assert.Equal(new WindowSize(width, height), WindowSize.Fitting(across, down, scale));
 
     [Fact]

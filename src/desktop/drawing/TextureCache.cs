@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Glyphfall.Desktop;
 
-/// <summary>The renderer's copies of textures: made when first drawn, and dropped when they have not been for a while.</summary>
+/// <summary>The renderer's copies of textures: made when first drawn, and dropped when long unused.</summary>
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 {
     private const int IdleFrames = 20 * 60;
@@ -66,7 +66,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         int stripRows = StripPixels / atlas.Width;
         for (int row = first; row < first + count; row += stripRows)
         {
-            UploadRows(atlas, upload, new SDL_Rect { y = row, w = atlas.Width, h = Math.Min(stripRows, first + count - row) });
+            int rows = Math.Min(stripRows, first + count - row);
+            UploadRows(atlas, upload, new SDL_Rect { y = row, w = atlas.Width, h = rows });
         }
 
         return upload;

@@ -6,7 +6,7 @@ namespace Glyphfall.Desktop;
 
 public static class CommandLine
 {
-    /// <summary>Answers --help, --version and malformed options itself; otherwise plays. Returns the exit code.</summary>
+    /// <summary>Answers --help, --version and malformed options; otherwise plays. Returns the exit code.</summary>
     public static int Run(string[] arguments, Func<string?, WindowSize?, int> play)
     {
         var dataFolder = new Option<string>("--data-dir")
@@ -20,7 +20,7 @@ public static class CommandLine
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
-        var command = new RootCommand("Swipe a word out of the grid, and the tiles above it fall.") { dataFolder, size };
+        var command = new RootCommand("Swipe a word out of the grid, and the tiles above fall.") { dataFolder, size };
         command.SetAction(given => play(given.GetValue(dataFolder), given.GetValue(size)));
         return command.Parse(arguments).Invoke();
     }
@@ -28,7 +28,8 @@ public static class CommandLine
     private static WindowSize? ParseSize(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var across, var down] && IsSide(across, out int width) && IsSide(down, out int height))
+        if (text.Split('x', 'X') is [var across, var down]
+            && IsSide(across, out int width) && IsSide(down, out int height))
         {
             return new WindowSize(width, height);
         }

@@ -1,6 +1,6 @@
 namespace Glyphfall.Desktop;
 
-/// <summary>Adds the playing clips into one stereo stream. The game's thread and the device's may both call it.</summary>
+/// <summary>Adds the playing clips into one stereo stream. Any thread may call it.</summary>
 public sealed class Mixer : ISound
 {
     public const int SampleRate = 44100;

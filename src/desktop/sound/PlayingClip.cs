@@ -1,6 +1,6 @@
 namespace Glyphfall.Desktop;
 
-/// <summary>One sounding of a clip. It is never cut off, which would click, but fades over a few milliseconds.</summary>
+/// <summary>One sounding of a clip. It is never cut off, which would click, but fades out quickly.</summary>
 internal sealed class PlayingClip(int voice, AudioClip clip, float volume, bool loop)
 {
     private const float FadeSeconds = 0.015f;

@@ -33,7 +33,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             path = Directory.CreateDirectory(path).FullName;
-            held = File.Open(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            string lockFile = System.IO.Path.Combine(path, LockName);
+            held = File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // An old lock file may open in a folder that takes no new files.
             File.Create(System.IO.Path.Combine(path, ProbeName), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();

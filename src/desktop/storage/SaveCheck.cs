@@ -4,7 +4,7 @@ using static SQLitePCL.raw;
 
 namespace Glyphfall.Desktop;
 
-/// <summary>Looks at the player's databases before a launch. On a damaged one the game would play and save nothing.</summary>
+/// <summary>Checks the databases before a launch: on a damaged one the game would play and save nothing.</summary>
 public static class SaveCheck
 {
     private static readonly string[] Databases = [DataMgr.PlayerFile, Preferences.FileName];
@@ -18,7 +18,8 @@ public static class SaveCheck
     {
         Batteries_V2.Init();
         List<string> newNames = [];
-        foreach (string path in Databases.Select(name => Path.Combine(folder, name)).Where(Path.Exists).Where(IsDamaged))
+        IEnumerable<string> present = Databases.Select(name => Path.Combine(folder, name)).Where(Path.Exists);
+        foreach (string path in present.Where(IsDamaged))
         {
             newNames.Add(Path.GetFileName(MoveAside(path)));
             log.Write(LogLevel.Warning, $"{Path.GetFileName(path)} is damaged. It is kept as {newNames[^1]}.");

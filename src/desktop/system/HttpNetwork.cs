@@ -1,11 +1,12 @@
 namespace Glyphfall.Desktop;
 
-/// <summary>The real network. Its client is slow to make and most runs never need it, so it waits for a request.</summary>
+/// <summary>The real network. Its client is slow to make and seldom needed, so it waits for a request.</summary>
 public sealed class HttpNetwork(bool offline) : INetwork, IDisposable
 {
     private const int LargestReply = 64 << 20;
 
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient { MaxResponseContentBufferSize = LargestReply });
+    private readonly Lazy<HttpClient> client =
+        new(() => new HttpClient { MaxResponseContentBufferSize = LargestReply });
 
     public Reachability Reachability => offline ? Reachability.None : Reachability.LocalNetwork;
 

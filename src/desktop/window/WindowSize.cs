@@ -11,7 +11,7 @@ public readonly record struct WindowSize(int Width, int Height)
     /// <summary>Leaves room for the title bar.</summary>
     private const float ShareOfDisplay = 0.9f;
 
-    /// <summary>The largest comfortable size of exactly the screen's 9:16 shape that fits a display's free area.</summary>
+    /// <summary>The largest comfortable size of the screen's exact shape that fits a display's free area.</summary>
     public static WindowSize Fitting(int freeWidth, int freeHeight, float contentScale)
     {
         const int Across = 9;

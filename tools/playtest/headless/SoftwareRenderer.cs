@@ -70,7 +70,7 @@ internal static class SoftwareRenderer
 
     private readonly record struct Brush(TextureSampler Sampler, Blend Blend, Rect Scissor);
 
-    /// <summary>In whole sub-pixels, so that triangles which share an edge leave no seam and no doubled pixel.</summary>
+    /// <summary>In whole sub-pixels, so that neighbouring triangles leave no seam and no doubled pixel.</summary>
     private readonly struct Edge(Vertex from, Vertex to)
     {
         private readonly long startX = Snap(from.Position.X);
