@@ -1,0 +1,8 @@
+namespace Glyphfall.Game;
+
+public enum SpecialFolder
+{
+    Persistent,
+    StreamingAssets,
+    Resources,
+}
