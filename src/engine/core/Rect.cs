@@ -22,7 +22,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public bool Overlaps(Rect other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
-    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+    /// <summary>What both cover; without an area when they do not meet.</summary>
+    public Rect Intersect(Rect other)
+    {
+        Vector2 min = Vector2.Max(Min, other.Min);
+        return new Rect(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
 
     /// <summary>The upright bounds of this rectangle after a transformation.</summary>
     public Rect Transform(Matrix3x2 matrix)

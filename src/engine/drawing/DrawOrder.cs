@@ -58,7 +58,7 @@ internal sealed class DrawOrder
             return;
         }
 
-        if (graphic is not null)
+        if (graphic is not null && entry.Clip is { Width: > 0, Height: > 0 })
         {
             Insert(entry with { Graphic = graphic, Queue = graphic.Material?.RenderQueue ?? Material.UsualQueue });
         }

@@ -37,8 +37,9 @@ public sealed class TweenLoop
     {
         foreach (Tween tween in tweens)
         {
-            tween.Superseded |=
-                tween.HasBegun && tween.Target == newcomer.Target && (tween.Channels & newcomer.Channels) != 0;
+            // One that also sets something else must go on, or a fade would freeze a change of colour.
+            bool covered = tween.Channels != TweenChannels.None && newcomer.Channels.HasFlag(tween.Channels);
+            tween.Superseded |= covered && tween.HasBegun && tween.Target == newcomer.Target;
         }
     }
 

@@ -35,6 +35,9 @@ public abstract class Component : SceneObject
     /// <summary>Its place in the loop's list while it runs.</summary>
     internal int Slot { get; set; }
 
+    /// <summary>The loop's latest walk that reached it.</summary>
+    internal long LastWalk { get; set; }
+
     /// <summary>
     /// Runs a routine at once up to its first wait. It may yield null (the next frame), a <see cref="Wait"/>, another
     /// iterator or a running <see cref="Routine"/>. It ends when this component is destroyed or its node deactivated,

@@ -6,6 +6,7 @@ internal sealed class ComponentLoop(App app)
     // A component that stops leaves a hole, so that hooks may switch components while the list is walked.
     private readonly List<Component?> running = [];
     private readonly Queue<SceneObject> doomed = new();
+    private long walk;
 
     public void Add(Component component)
     {
@@ -49,6 +50,7 @@ internal sealed class ComponentLoop(App app)
     /// <summary>Calls a hook on every running component, starting first those that have not started.</summary>
     private void ForEach(Action<Component> hook)
     {
+        walk++;
         for (int i = 0; i < running.Count; i++)
         {
             if (running[i] is { Started: false } fresh)
@@ -57,8 +59,10 @@ internal sealed class ComponentLoop(App app)
                 app.Guard(static component => component.OnStart(), fresh);
             }
 
-            if (running[i] is { } component)
+            // One that is switched off and on during the walk comes up again at its end.
+            if (running[i] is { } component && component.LastWalk != walk)
             {
+                component.LastWalk = walk;
                 app.Guard(hook, component);
             }
         }

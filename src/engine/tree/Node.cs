@@ -130,7 +130,11 @@ public sealed partial class Node : SceneObject
 
         foreach (Node child in children.ToArray())
         {
-            child.DestroyNow();
+            // A hook may have taken it away, as when a list hands its items back to their pool.
+            if (child.Parent == this)
+            {
+                child.DestroyNow();
+            }
         }
 
         Siblings.Remove(this);

@@ -1,7 +1,7 @@
 namespace Glyphfall.Engine;
 
 /// <summary>Moves its content inside the content's parent by drag and wheel, with inertia and springy ends.</summary>
-public sealed class ScrollView : Component, IDragHandler, IWheelHandler
+public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
 {
     private const float Friction = 2.5f;
     private const float SpringRate = 14;
@@ -65,10 +65,18 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         }
     }
 
+    /// <summary>A finger on a coasting list stops it.</summary>
+    public void OnPress(PointerEvent pointer) => Velocity = Vector2.Zero;
+
+    public void OnRelease(PointerEvent pointer) { }
+
     public void OnBeginDrag(PointerEvent pointer)
     {
         (dragging, wheeling, Velocity) = (true, false, Vector2.Zero);
-        grip = Viewport.ToLocal(pointer.Position) - Position;
+
+        // Beyond an end the content trails the finger; without that lag it would jump when caught there.
+        Vector2 lag = Overshoot(Position) * ((1 / OverscrollShare) - 1);
+        grip = Viewport.ToLocal(pointer.Position) - Position - lag;
     }
 
     public void OnDrag(PointerEvent pointer)
