@@ -49,5 +49,6 @@ public sealed class TextTests : EngineTest
         Assert.Equal(full / 2, label.PreferredSize);
     }
 
-    private static Vector2 Measure(string text) => new Node { Active = false }.Add(new Label { Text = text }).PreferredSize;
+    private static Vector2 Measure(string text) =>
+        new Node { Active = false }.Add(new Label { Text = text }).PreferredSize;
 }

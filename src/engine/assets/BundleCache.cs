@@ -36,7 +36,8 @@ public static class BundleCache
         }
 
         using var request = new HttpRequestMessage(HttpMethod.Get, address);
-        using HttpResponseMessage reply = await network.SendAsync(request, CancellationToken.None).ConfigureAwait(false);
+        using HttpResponseMessage reply =
+            await network.SendAsync(request, CancellationToken.None).ConfigureAwait(false);
         return await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync().ConfigureAwait(false);
     }
 }

@@ -28,7 +28,8 @@ public sealed class BundleFile
         {
             return File.Exists(path) ? new BundleFile(ZipFile.OpenRead(path)) : null;
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             return null;
         }

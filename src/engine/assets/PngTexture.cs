@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Glyphfall.Engine;
 
-/// <summary>Stays encoded, so that the host can drop and remake the far larger decoded form whenever it likes.</summary>
+/// <summary>
+/// Stays encoded, so that the host can drop and remake the far larger decoded form whenever it likes.
+/// </summary>
 public sealed class PngTexture(byte[] png) : Texture
 {
     public byte[] Png => png;

@@ -140,7 +140,9 @@ public sealed class App : IDisposable
         }
     }
 
-    /// <summary>Frees files and connections. Without <see cref="Quit"/> first, it is as if the process had died.</summary>
+    /// <summary>
+    /// Frees files and connections. Without <see cref="Quit"/> first, it is as if the process had died.
+    /// </summary>
     public void Dispose()
     {
         MakeCurrent();

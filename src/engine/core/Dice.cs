@@ -7,7 +7,9 @@ public sealed class Dice(int seed)
 
     private readonly Random random = new(seed);
 
-    /// <summary>From <paramref name="from"/> toward <paramref name="to"/>, in either direction, never reaching it.</summary>
+    /// <summary>
+    /// From <paramref name="from"/> toward <paramref name="to"/>, in either direction, never reaching it.
+    /// </summary>
     public int Range(int from, int to) =>
         from <= to ? random.Next(from, to) : (int)(from - random.NextInt64((long)from - to));
 

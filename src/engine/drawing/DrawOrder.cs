@@ -69,7 +69,9 @@ internal sealed class DrawOrder
         }
     }
 
-    /// <summary>Keeps the tree's order within a layer. Layers mostly come in rising order, so this rarely searches.</summary>
+    /// <summary>
+    /// Keeps the tree's order within a layer. Layers mostly come in rising order, so this rarely searches.
+    /// </summary>
     private void Insert(in Entry entry)
     {
         int place = entries.Count;

@@ -23,7 +23,8 @@ public class Material
 
     public void SetTexture(string name, Sprite? value) => textures[name] = value;
 
-    public float GetFloat(string name, float fallback = 0) => numbers.TryGetValue(name, out Vector4 set) ? set.X : fallback;
+    public float GetFloat(string name, float fallback = 0) =>
+        numbers.TryGetValue(name, out Vector4 set) ? set.X : fallback;
 
     public Vector4 GetVector(string name) => numbers.GetValueOrDefault(name);
 

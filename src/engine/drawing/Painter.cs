@@ -32,7 +32,8 @@ public sealed class Painter
                 ref Vertex vertex = ref quad[corner];
                 Vector4 color = Vector4.Clamp(vertex.Color.ToVector(), Vector4.Zero, Vector4.One);
                 color.W *= alpha;
-                placed[corner] = new Vertex(Vector2.Transform(vertex.Position, toPixels), Color.FromVector(color), vertex.Uv);
+                placed[corner] = new Vertex(
+                    Vector2.Transform(vertex.Position, toPixels), Color.FromVector(color), vertex.Uv);
             }
         }
 

@@ -16,7 +16,9 @@ public sealed class AnimationClip
     /// <summary>Seconds; up to the last key unless given.</summary>
     public float Length
     {
-        get => field > 0 ? field : field = Tracks.Select(track => track.Delay + track.Keys.Length).DefaultIfEmpty().Max();
+        get => field > 0
+            ? field
+            : field = Tracks.Select(track => track.Delay + track.Keys.Length).DefaultIfEmpty().Max();
         init;
     }
 

@@ -2,7 +2,9 @@ namespace Glyphfall.Engine;
 
 public sealed class AnimationTransition
 {
-    /// <summary>The states it leaves. With none it leaves any, though only a trigger restarts the state it leads to.</summary>
+    /// <summary>
+    /// The states it leaves. With none it leaves any, though only a trigger restarts the state it leads to.
+    /// </summary>
     public string[] From { get; init; } = [];
 
     public required string To { get; init; }

@@ -170,7 +170,8 @@ public sealed class Animator : Component
         foreach (AnimationTrack track in Clips.SelectMany(each => each.Tracks))
         {
             Node target = Node.Child(track.Target);
-            values[track] = values.Values.FirstOrDefault(known => known.Node == target && known.Property == track.Property)
+            values[track] = values.Values
+                .FirstOrDefault(known => known.Node == target && known.Property == track.Property)
                 ?? new AnimatedValue(target, track.Property);
         }
     }

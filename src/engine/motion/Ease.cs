@@ -1,6 +1,8 @@
 namespace Glyphfall.Engine;
 
-/// <summary>After <see cref="Linear"/>, each family comes as in, out and in-out; <see cref="Easing"/> relies on it.</summary>
+/// <summary>
+/// After <see cref="Linear"/>, each family comes as in, out and in-out; <see cref="Easing"/> relies on it.
+/// </summary>
 public enum Ease
 {
     Linear,

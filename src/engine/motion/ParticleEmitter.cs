@@ -112,7 +112,8 @@ public sealed class ParticleEmitter : Graphic
             Rect uv = Sprite?.RegionFor(width * placement.PixelScale / Sprite.Size.X) ?? default;
             Span<Vertex> quad = mesh.AddQuad(
                 new Rect(-half, half), uv, color.WithAlpha(color.A * (AlphaOverLife?.Evaluate(life) ?? 1)));
-            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle + (particle.Spin * particle.Age)));
+            var turn =
+                Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle + (particle.Spin * particle.Age)));
             foreach (ref Vertex vertex in quad)
             {
                 vertex.Position = position + Vector2.Transform(vertex.Position, turn);

@@ -11,10 +11,14 @@ public static class TweenExtensions
         Number(owner, TweenChannels.None, seconds, () => from, to, set);
 
     public static Tween TweenLocalPosition(this Node node, Vector3 to, float seconds) =>
-        Vector(node, TweenChannels.Position, seconds, () => node.LocalPosition, to, value => node.LocalPosition = value);
+        Vector(
+            node, TweenChannels.Position, seconds, () => node.LocalPosition, to,
+            value => node.LocalPosition = value);
 
     public static Tween TweenWorldPosition(this Node node, Vector3 to, float seconds) =>
-        Vector(node, TweenChannels.Position, seconds, () => node.WorldPosition, to, value => node.WorldPosition = value);
+        Vector(
+            node, TweenChannels.Position, seconds, () => node.WorldPosition, to,
+            value => node.WorldPosition = value);
 
     public static Tween TweenLocalX(this Node node, float to, float seconds) => Number(
         node, TweenChannels.X, seconds, () => node.LocalPosition.X, to,
@@ -38,7 +42,8 @@ public static class TweenExtensions
     public static Tween TweenScale(this Node node, Vector3 to, float seconds) =>
         Vector(node, TweenChannels.Scale, seconds, () => node.LocalScale, to, value => node.LocalScale = value);
 
-    public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
+    public static Tween TweenScale(this Node node, float to, float seconds) =>
+        node.TweenScale(new Vector3(to), seconds);
 
     public static Tween TweenAngles(this Node node, Vector3 to, float seconds) =>
         Vector(node, TweenChannels.Angles, seconds, () => node.LocalAngles, to, value => node.LocalAngles = value);

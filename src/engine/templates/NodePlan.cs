@@ -43,7 +43,8 @@ public sealed class NodePlan
             }
             else
             {
-                Type type = Type.GetType(child.Tag) ?? throw new TemplateException(child, $"Unknown component '{child.Tag}'.");
+                Type type = Type.GetType(child.Tag)
+                    ?? throw new TemplateException(child, $"Unknown component '{child.Tag}'.");
                 components.Add(new ObjectPlan(child, type, values));
             }
         }

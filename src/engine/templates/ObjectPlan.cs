@@ -92,7 +92,8 @@ public sealed class ObjectPlan
     {
         foreach ((TemplateMember member, string paths) in references)
         {
-            member.SetItems(component, Array.ConvertAll(Split(paths), path => Resolve(component.Node, path, member.ItemType)));
+            member.SetItems(
+                component, Array.ConvertAll(Split(paths), path => Resolve(component.Node, path, member.ItemType)));
         }
 
         foreach ((EventInfo handled, string method) in handlers)
@@ -114,7 +115,8 @@ public sealed class ObjectPlan
             }
         }
 
-        return Bind(node.Parent ?? throw new InvalidOperationException($"No handler '{name}' was found."), handled, name);
+        return Bind(
+            node.Parent ?? throw new InvalidOperationException($"No handler '{name}' was found."), handled, name);
     }
 
     private static MethodInfo? HandlerOn(Type type, EventInfo handled, string name) =>

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Glyphfall.Engine;
 
-/// <summary>A field or property that templates may set: a public one, or one marked <see cref="AuthoredAttribute"/>.</summary>
+/// <summary>
+/// A field or property that templates may set: a public one, or one marked <see cref="AuthoredAttribute"/>.
+/// </summary>
 public sealed class TemplateMember
 {
     private const BindingFlags Declared =

@@ -27,13 +27,21 @@ internal sealed class TemplateValues(Func<string, Sprite> sprites)
         _ when type == typeof(Vector3) => new Vector3(Numbers(text, 3)),
         _ when type == typeof(Vector4) => new Vector4(Numbers(text, 4)),
         _ when type == typeof(Spread) => new Spread(Point(text).X, Point(text).Y),
-        _ when type == typeof(Edges) && Numbers(text, 4) is var sides => new Edges(sides[0], sides[1], sides[2], sides[3]),
+        _ when type == typeof(Edges) && Numbers(text, 4) is var sides =>
+            new Edges(sides[0], sides[1], sides[2], sides[3]),
         _ when type == typeof(Rect) => Anchors(text),
-        { IsEnum: true } => Enum.Parse(type, text),
+        { IsEnum: true } => Member(type, text),
         { IsPrimitive: true } => Convert.ChangeType(text, type, CultureInfo.InvariantCulture),
         { IsArray: true } => Items(text, type.GetElementType()!),
         _ => throw new FormatException($"A template cannot set a {type.Name}."),
     };
+
+    /// <summary>Parsing alone would accept any number.</summary>
+    private static object Member(Type type, string text) =>
+        Enum.Parse(type, text) is var value
+        && (Enum.IsDefined(type, value) || type.IsDefined(typeof(FlagsAttribute), false))
+            ? value
+            : throw new FormatException($"'{text}' is not a {type.Name}.");
 
     private Array Items(string text, Type type)
     {

@@ -21,7 +21,9 @@ public sealed class GlyphAtlas : Texture
 
     public byte[] Coverage { get; private set; } = new byte[SmallSide * SmallSide];
 
-    /// <summary>The rows written since this was last asked, for the host to upload. The size may have grown too.</summary>
+    /// <summary>
+    /// The rows written since this was last asked, for the host to upload. The size may have grown too.
+    /// </summary>
     public (int First, int Count) TakeChangedRows()
     {
         (int, int) rows = (changedFrom, Math.Max(0, changedTo - changedFrom));
@@ -31,7 +33,8 @@ public sealed class GlyphAtlas : Texture
 
     internal Glyph Get(Font font, char character, float pixelSize)
     {
-        long key = ((long)BitConverter.SingleToInt32Bits(pixelSize) << 32) | (long)(((int)font.Weight << 16) | character);
+        long key = ((long)BitConverter.SingleToInt32Bits(pixelSize) << 32)
+            | (long)(((int)font.Weight << 16) | character);
         if (!glyphs.TryGetValue(key, out Glyph glyph))
         {
             glyphs[key] = glyph = Place(App.Current.Host.Screen.Rasterise(font, character, pixelSize));
@@ -69,7 +72,8 @@ public sealed class GlyphAtlas : Texture
         shelf.Used += bitmap.Width + Gap;
         for (int row = 0; row < bitmap.Height; row++)
         {
-            bitmap.Coverage.Span.Slice(row * bitmap.Width, bitmap.Width).CopyTo(Coverage.AsSpan(((y + row) * side) + x));
+            bitmap.Coverage.Span.Slice(row * bitmap.Width, bitmap.Width)
+                .CopyTo(Coverage.AsSpan(((y + row) * side) + x));
         }
 
         (changedFrom, changedTo) = (Math.Min(changedFrom, y), Math.Max(changedTo, y + bitmap.Height));
@@ -78,7 +82,9 @@ public sealed class GlyphAtlas : Texture
         var corner = new Vector2(bitmap.Left - 1, bitmap.Top - bitmap.Height - 1);
         return new Glyph(
             new Rect(corner, corner + new Vector2(bitmap.Width + 2, bitmap.Height + 2)),
-            new Rect(new Vector2(x - 1, y + bitmap.Height + 1) / side, new Vector2(x + bitmap.Width + 1, y - 1) / side));
+            new Rect(
+                new Vector2(x - 1, y + bitmap.Height + 1) / side,
+                new Vector2(x + bitmap.Width + 1, y - 1) / side));
     }
 
     private Shelf? ShelfFor(int width, int height)

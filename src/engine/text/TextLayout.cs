@@ -45,7 +45,8 @@ internal sealed class TextLayout
             else
             {
                 char character = char.IsWhiteSpace(text[i]) || style.Font.Has(text[i]) ? text[i] : Font.Fallback;
-                letters.Add(new Letter { Character = character, Size = sizes.Peek() * style.Zoom, Color = colors.Peek() });
+                float size = sizes.Peek() * style.Zoom;
+                letters.Add(new Letter { Character = character, Size = size, Color = colors.Peek() });
             }
         }
     }
@@ -53,7 +54,8 @@ internal sealed class TextLayout
     /// <returns>False for anything that is not a tag, which then shows as it stands.</returns>
     private bool ApplyTag(ReadOnlySpan<char> tag)
     {
-        if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out float size) && size > 0)
+        if (tag.StartsWith("size=")
+            && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out float size) && size > 0)
         {
             sizes.Push(size);
             return true;
@@ -78,7 +80,8 @@ internal sealed class TextLayout
         while (end < all.Length)
         {
             ref Letter letter = ref all[end];
-            letter.X = pen + (end > start ? style.Font.Kerning(all[end - 1].Character, letter.Character) * letter.Size : 0);
+            float kerning = end > start ? style.Font.Kerning(all[end - 1].Character, letter.Character) : 0;
+            letter.X = pen + (kerning * letter.Size);
             float right = letter.X + (style.Font.Advance(letter.Character) * letter.Size);
             bool blank = char.IsWhiteSpace(letter.Character);
             if (!blank && right > style.WrapWidth && end > start)

@@ -83,7 +83,8 @@ public sealed partial class Node
 
     private float WorldDepth => Depth + (Parent?.WorldDepth ?? 0);
 
-    public Vector3 ToWorld(Vector3 local) => new(Vector2.Transform(local.AsVector2(), WorldMatrix), local.Z + WorldDepth);
+    public Vector3 ToWorld(Vector3 local) =>
+        new(Vector2.Transform(local.AsVector2(), WorldMatrix), local.Z + WorldDepth);
 
     /// <summary>A world point in this node's space; the origin while the node is scaled to nothing.</summary>
     public Vector3 ToLocal(Vector3 world) => new(ToLocal(world.AsVector2()), world.Z - WorldDepth);

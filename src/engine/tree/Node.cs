@@ -37,7 +37,9 @@ public sealed partial class Node : SceneObject
 
     public bool ActiveInTree => Active && !IsDestroyed && (Parent?.ActiveInTree ?? true);
 
-    /// <summary>The place among its siblings; later ones draw on top. A value out of range takes the nearest end.</summary>
+    /// <summary>
+    /// The place among its siblings; later ones draw on top. A value out of range takes the nearest end.
+    /// </summary>
     public int SiblingIndex
     {
         get => Siblings.IndexOf(this);
@@ -98,7 +100,9 @@ public sealed partial class Node : SceneObject
     /// <summary>Whether this is the given node or one of its descendants.</summary>
     public bool IsInside(Node ancestor) => this == ancestor || (Parent?.IsInside(ancestor) ?? false);
 
-    /// <summary>The node at a path of child names such as "Panel/Title", active or not. "." and ".." work too.</summary>
+    /// <summary>
+    /// The node at a path of child names such as "Panel/Title", active or not. "." and ".." work too.
+    /// </summary>
     public Node? Find(string path) =>
         TreePath.Follow(this, path, static node => node.Parent, static node => node.children, static node => node.Name);
 

@@ -3,7 +3,8 @@ namespace Glyphfall.Engine;
 /// <summary>Follows "Panel/../Title" through any tree, so that live nodes and templates read paths alike.</summary>
 internal static class TreePath
 {
-    public static T? Follow<T>(T start, string path, Func<T, T?> parent, Func<T, List<T>> children, Func<T, string> name)
+    public static T? Follow<T>(
+        T start, string path, Func<T, T?> parent, Func<T, List<T>> children, Func<T, string> name)
         where T : class
     {
         T? at = start;

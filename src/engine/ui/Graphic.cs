@@ -1,6 +1,8 @@
 namespace Glyphfall.Engine;
 
-/// <summary>Something that draws in its node's rectangle. A node has at most one; its mesh is built each frame.</summary>
+/// <summary>
+/// Something that draws in its node's rectangle. A node has at most one; its mesh is built each frame.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -4,14 +4,19 @@ namespace Glyphfall.Engine;
 public class Image : Graphic
 {
     private static readonly Vector2[] RimFromTop =
-        [new(0.5f, 1), new(1, 1), new(1, 0.5f), new(1, 0), new(0.5f, 0), new(0, 0), new(0, 0.5f), new(0, 1), new(0.5f, 1)];
+    [
+        new(0.5f, 1), new(1, 1), new(1, 0.5f), new(1, 0), new(0.5f, 0),
+        new(0, 0), new(0, 0.5f), new(0, 1), new(0.5f, 1),
+    ];
 
     public Sprite? Sprite { get; set; }
 
     /// <summary>Fit the sprite inside the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
-    /// <summary>Scales a sliced sprite's border. It shrinks further by itself when the rectangle is too small for it.</summary>
+    /// <summary>
+    /// Scales a sliced sprite's border. It shrinks further by itself when the rectangle is too small for it.
+    /// </summary>
     public float BorderScale { get; set; } = 1;
 
     public ImageFill Fill { get; set; }
@@ -69,7 +74,8 @@ public class Image : Graphic
         var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
         var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + (low * scale), rect.Max - (high * scale), rect.Max];
-        ReadOnlySpan<Vector2> uvs = [uv.Min, uv.At(low / sprite.Size), uv.At(Vector2.One - (high / sprite.Size)), uv.Max];
+        ReadOnlySpan<Vector2> uvs =
+            [uv.Min, uv.At(low / sprite.Size), uv.At(Vector2.One - (high / sprite.Size)), uv.Max];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)

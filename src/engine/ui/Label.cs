@@ -65,7 +65,9 @@ public sealed class Label : Graphic
                 pen = still ? Vector2.Transform(Vector2.Round(Vector2.Transform(pen, toPixels)), toLocal) : pen;
                 float pixelSize = RasterSize(letter.Size * scale, steady);
                 GlyphAtlas.Glyph glyph =
-                    char.IsWhiteSpace(letter.Character) ? default : atlas.Get(arranged.Style.Font, letter.Character, pixelSize);
+                    char.IsWhiteSpace(letter.Character)
+                        ? default
+                        : atlas.Get(arranged.Style.Font, letter.Character, pixelSize);
                 float units = steady && pixelSize < LargestGlyph ? 1 / scale : letter.Size / pixelSize;
                 mesh.AddQuad(
                     new Rect(pen + (glyph.Bounds.Min * units), pen + (glyph.Bounds.Max * units)),

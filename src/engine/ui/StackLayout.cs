@@ -30,7 +30,10 @@ public sealed class StackLayout : Layout
             {
                 Vector2 size = child.Size;
                 Vector2 aligned = block.Min + ((block.Size - size) * Align.Shares());
-                Place(child, Vertical ? aligned with { Y = block.Max.Y - taken - size.Y } : aligned with { X = block.Min.X + taken });
+                Vector2 corner = Vertical
+                    ? aligned with { Y = block.Max.Y - taken - size.Y }
+                    : aligned with { X = block.Min.X + taken };
+                Place(child, corner);
                 taken += Vector2.Dot(size, along) + Spacing;
             }
         }

@@ -20,7 +20,8 @@ public static class Log
     public static void Exception(Exception exception, SceneObject? context = null) =>
         Write(LogLevel.Exception, exception, context);
 
-    public static void Warning(object? message, SceneObject? context = null) => Write(LogLevel.Warning, message, context);
+    public static void Warning(object? message, SceneObject? context = null) =>
+        Write(LogLevel.Warning, message, context);
 
     public static void WarningFormat(string format, params object?[] args) => Warning(string.Format(format, args));
 

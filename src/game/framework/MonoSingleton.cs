@@ -3,7 +3,9 @@ namespace Glyphfall.Game;
 /// <summary>Base of the managers that live in the object tree. A second one of a type removes itself.</summary>
 public abstract class MonoSingleton<T> : Component where T : MonoSingleton<T>, new()
 {
-    /// <summary>The registered component, else an active one in the tree, else a new one on a node named after it.</summary>
+    /// <summary>
+    /// The registered component, else an active one in the tree, else a new one on a node named after it.
+    /// </summary>
     public static T Instance
     {
         get

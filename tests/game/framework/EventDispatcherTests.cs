@@ -30,7 +30,8 @@ public sealed class EventDispatcherTests : EngineTest
 
         Assert.StartsWith("Try to add not correct event E_UseProp.", Refusal(() => AddEventListener(Key, Trace.Clear)));
         Assert.StartsWith("Remove listener E_UseProp\" failed", Refusal(() => RemoveEventListener(Key, Trace.Clear)));
-        Assert.Equal("TriggerEvent E_UseProp error: types of parameters are not match.", Refusal(() => TriggerEvent(Key)));
+        Assert.Equal(
+            "TriggerEvent E_UseProp error: types of parameters are not match.", Refusal(() => TriggerEvent(Key)));
         TriggerEvent(Key, "heard");
         AssertTrace("heard");
 

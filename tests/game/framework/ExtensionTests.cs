@@ -38,7 +38,8 @@ public sealed class ExtensionTests : EngineTest
         Node view = Box(null, 0, 0, 400, 400);
         var list = new ScrollView { Content = Box(view, 0, 0, length, length), Vertical = vertical };
 
-        view.Add(new ScrollViewTool { scrollRect = list, padding = 10, itemSize = 100, spacing = 10 }).MoveToIndex(index);
+        view.Add(new ScrollViewTool { scrollRect = list, padding = 10, itemSize = 100, spacing = 10 })
+            .MoveToIndex(index);
 
         AssertNear(x, y, list.Content.AnchoredPosition);
     }

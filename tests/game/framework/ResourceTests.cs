@@ -148,7 +148,8 @@ public sealed class ResourceTests : IDisposable
         Resources.UnloadCellPrefab(tile);
         game.Wait(0.2);
 
-        Assert.Equal((false, ObjectPoolManager.Instance.Node, Vector3.One), (tile.Active, tile.Parent, tile.LocalScale));
+        Assert.Equal(
+            (false, ObjectPoolManager.Instance.Node, Vector3.One), (tile.Active, tile.Parent, tile.LocalScale));
         Assert.Same(tile, Resources.LoadCellPrefab("Pages/Home"));
         Assert.True(tile.Active);
     }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Glyphfall.Content;
 
-/// <summary>Gathers the steps' results into the package: a bundle for each folder of assets, and the two manifests.</summary>
+/// <summary>
+/// Gathers the steps' results into the package: a bundle for each folder of assets, and the two manifests.
+/// </summary>
 public sealed class Packer(string packageFolder)
 {
     /// <summary>Beside an asset, a file with this ending lists the asset paths that must be loaded with it.</summary>
@@ -30,12 +32,14 @@ public sealed class Packer(string packageFolder)
         {
             var isList = bundle.ToLookup(asset => asset.Path.EndsWith(NeedsExtension, StringComparison.Ordinal));
             IEnumerable<string> needs = isList[true]
-                .SelectMany(list => Encoding.UTF8.GetString(list.Bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+                .SelectMany(list => Encoding.UTF8.GetString(list.Bytes)
+                    .Split('\n', StringSplitOptions.RemoveEmptyEntries))
                 .Select(BundleOf)
                 .Where(needed => needed != bundle.Key)
                 .Distinct();
             WriteBundle(bundle.Key, isList[false], needs);
-            assetManifest.Append($"{bundle.Key}:\n").AppendJoin("", isList[false].Select(asset => $"  {AssetRoot}{asset.Path}\n"));
+            assetManifest.Append($"{bundle.Key}:\n")
+                .AppendJoin("", isList[false].Select(asset => $"  {AssetRoot}{asset.Path}\n"));
         }
 
         WriteBundle(ManifestBundle, [("Manifest.txt", Utf8(assetManifest))], []);

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Glyphfall.Content;
 
-/// <summary>Where a step reads its sources, leaves its results and reports faults. Safe to share between threads.</summary>
+/// <summary>
+/// Where a step reads its sources, leaves its results and reports faults. Safe to share between threads.
+/// </summary>
 public sealed class StepContext(string contentFolder, string outputFolder)
 {
     public const string AssetsFolder = "assets";
@@ -17,7 +19,8 @@ public sealed class StepContext(string contentFolder, string outputFolder)
 
     /// <summary>Every matching file below a folder of content/, in a stable order.</summary>
     public IReadOnlyList<string> Sources(string folder, string pattern) => Directory.Exists(Source(folder))
-        ? [.. Directory.EnumerateFiles(Source(folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+        ? [.. Directory.EnumerateFiles(Source(folder), pattern, SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)]
         : [];
 
     /// <summary>A source's path below a folder of content/, with forward slashes and no extension.</summary>

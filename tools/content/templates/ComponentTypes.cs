@@ -2,7 +2,9 @@ using Glyphfall.Game;
 
 namespace Glyphfall.Content;
 
-/// <summary>Replaces components' short tags with full type names, so that the game needs no search to find them.</summary>
+/// <summary>
+/// Replaces components' short tags with full type names, so that the game needs no search to find them.
+/// </summary>
 internal static class ComponentTypes
 {
     private static readonly Dictionary<string, Type> ByName = new[] { typeof(Component), typeof(Log) }

@@ -36,11 +36,13 @@ internal sealed class TemplateChecks(StepContext context)
 
     private static bool IsA<T>(ObjectPlan component) => component.Type.IsAssignableTo(typeof(T));
 
-    private static bool IsTouchable(ObjectPlan component) => IsA<Graphic>(component) && ((Graphic)component.Create()).Touchable;
+    private static bool IsTouchable(ObjectPlan component) =>
+        IsA<Graphic>(component) && ((Graphic)component.Create()).Touchable;
 
     private static void CheckAnimator(NodePlan node, TemplateElement animator)
     {
-        HashSet<string> states = [.. animator.Children.Where(child => child.Tag == "Clip").Select(clip => clip.Values["Name"])];
+        HashSet<string> states =
+            [.. animator.Children.Where(child => child.Tag == "Clip").Select(clip => clip.Values["Name"])];
         foreach (TemplateElement child in animator.Children)
         {
             IEnumerable<string> named = child.Values.Where(pair => pair.Key is "From" or "To" or "Next")

@@ -4,7 +4,9 @@ using System.Xml.Linq;
 
 namespace Glyphfall.Content;
 
-/// <summary>Resolves a template's includes, parameters, repeats and conditions. docs/templates.md has the format.</summary>
+/// <summary>
+/// Resolves a template's includes, parameters, repeats and conditions. docs/templates.md has the format.
+/// </summary>
 internal sealed partial class TemplateExpander(string folder)
 {
     private const string Palette = "Shared/Palette";
@@ -28,7 +30,8 @@ internal sealed partial class TemplateExpander(string folder)
     private static void Attach(TemplateElement parent, TemplateElement child)
     {
         TemplateElement? twin = parent.Tag != TemplateElement.NodeTag ? null : parent.Children.Find(known =>
-            known.Tag == child.Tag && (child.Tag != TemplateElement.NodeTag || (NameOf(child) is { } name && NameOf(known) == name)));
+            known.Tag == child.Tag
+            && (child.Tag != TemplateElement.NodeTag || (NameOf(child) is { } name && NameOf(known) == name)));
         if (twin is null)
         {
             parent.Children.Add(child);
@@ -68,7 +71,8 @@ internal sealed partial class TemplateExpander(string folder)
         }
     }
 
-    private void Include(string template, TemplateElement site, TemplateElement parent, Dictionary<string, string> arguments)
+    private void Include(
+        string template, TemplateElement site, TemplateElement parent, Dictionary<string, string> arguments)
     {
         if (++depth > DeepestInclude)
         {
@@ -86,7 +90,8 @@ internal sealed partial class TemplateExpander(string folder)
         {
             string name = (string?)parameter.Attribute("Name") ?? "";
             scope.Values[name] = arguments.Remove(name, out string? given) ? given
-                : parameter.Attribute("Default") is null ? throw new TemplateException(site, $"'{template}' needs '{name}'.")
+                : parameter.Attribute("Default") is null
+                    ? throw new TemplateException(site, $"'{template}' needs '{name}'.")
                 : Read(parameter, scope).Values.GetValueOrDefault("Default", "");
         }
 
@@ -102,7 +107,8 @@ internal sealed partial class TemplateExpander(string folder)
     private void Add(XElement xml, Scope scope, TemplateElement parent)
     {
         TemplateElement element = Read(xml, scope);
-        if (xml.Attribute("If") is not null && (!element.Values.Remove("If", out string? condition) || condition == "false"))
+        if (xml.Attribute("If") is not null
+            && (!element.Values.Remove("If", out string? condition) || condition == "false"))
         {
             return;
         }
@@ -137,7 +143,8 @@ internal sealed partial class TemplateExpander(string folder)
 
     private void AddRepeat(XElement xml, Scope scope, TemplateElement repeat, TemplateElement parent)
     {
-        string items = repeat.Values.GetValueOrDefault("In") ?? throw new TemplateException(repeat, "<Repeat> needs 'In'.");
+        string items = repeat.Values.GetValueOrDefault("In")
+            ?? throw new TemplateException(repeat, "<Repeat> needs 'In'.");
         foreach (string item in items.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             AddChildren(xml, scope with { Values = new(scope.Values) { ["it"] = item } }, parent);
@@ -160,7 +167,8 @@ internal sealed partial class TemplateExpander(string folder)
             Amend(
                 included.Children is [{ Tag: TemplateElement.NodeTag } root]
                     ? root
-                    : throw new TemplateException(include, "A piece takes only parameters; amend it after the include."),
+                    : throw new TemplateException(
+                        include, "A piece takes only parameters; amend it after the include."),
                 include);
         }
 
@@ -191,5 +199,6 @@ internal sealed partial class TemplateExpander(string folder)
         return element;
     }
 
-    private sealed record Scope(string File, TemplateElement Site, Dictionary<string, string> Values, HashSet<string> Given);
+    private sealed record Scope(
+        string File, TemplateElement Site, Dictionary<string, string> Values, HashSet<string> Given);
 }

@@ -1,6 +1,8 @@
 namespace Glyphfall.Content;
 
-/// <summary>Expands and checks every template outside the shared folder, and stores it as the engine reads it.</summary>
+/// <summary>
+/// Expands and checks every template outside the shared folder, and stores it as the engine reads it.
+/// </summary>
 public sealed class TemplateStep : IContentStep
 {
     public const string Folder = "templates";

@@ -17,7 +17,7 @@ public static class Manifest
 
     public static void Load(string text)
     {
-        foreach (string line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (string line in text.Split('\n', StringSplitOptions.TrimEntries).Where(line => line.Length > 0))
         {
             if (line.Split(':') is [var bundle, _, ..])
             {

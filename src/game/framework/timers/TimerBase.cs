@@ -44,7 +44,8 @@ public abstract class TimerBase(Action? onCompleted, Component? owner)
         new(duration, type, text, onCompleted, interval, owner);
 
     public static Countdown RegisterCountdown(
-        int duration, TimeType type, Action<int, string>? onTick, Action? onCompleted, int interval, Component? owner) =>
+        int duration, TimeType type, Action<int, string>? onTick,
+        Action? onCompleted, int interval, Component? owner) =>
         new(duration, type, onTick, onCompleted, interval, owner);
 
     public void Run() => TimerManager.Instance.AddTimer(this);
