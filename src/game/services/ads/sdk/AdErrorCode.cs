@@ -1,0 +1,8 @@
+namespace Glyphfall.Game;
+
+public enum AdErrorCode
+{
+    NoFill,
+    NoNetwork,
+    DisplayFailed,
+}

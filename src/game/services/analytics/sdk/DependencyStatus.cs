@@ -1,0 +1,8 @@
+namespace Glyphfall.Game;
+
+public enum DependencyStatus
+{
+    Available,
+    UnavailableDisabled,
+    UnavailableOther,
+}

@@ -1,0 +1,6 @@
+namespace Glyphfall.Game;
+
+public interface IDeviceIdentity
+{
+    string UniqueIdentifier { get; }
+}

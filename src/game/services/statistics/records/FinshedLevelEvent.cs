@@ -1,0 +1,6 @@
+namespace Glyphfall.Game;
+
+public sealed class FinshedLevelEvent() : UserEvent(UserEventType.FinishLevel)
+{
+    public int level { get; set; }
+}

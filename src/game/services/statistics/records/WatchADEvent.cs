@@ -1,0 +1,6 @@
+namespace Glyphfall.Game;
+
+public sealed class WatchADEvent() : UserEvent(UserEventType.WatchAd)
+{
+    public int watchRewardAdTimes { get; set; }
+}
