@@ -11,6 +11,7 @@ public sealed class HostServices : IServiceProvider
     public HostServices(Settings settings)
     {
         Offer(() => settings.Deployment);
+        StandIns.Offer(this, settings.StandIns);
     }
 
     /// <summary>Adds a service, or replaces the one of that type.</summary>

@@ -9,4 +9,6 @@ public sealed record Settings
     public bool Offline { get; init; }
 
     public Deployment Deployment { get; init; } = new();
+
+    public StandInSettings StandIns { get; init; } = new();
 }
