@@ -36,7 +36,13 @@ public sealed partial class PlayerData
 
     public bool DebitBalance(int amount)
     {
-        return UseProp(ConfigData.GOLD_ID, amount);
+        bool paid = UseProp(ConfigData.GOLD_ID, amount);
+        if (paid)
+        {
+            StatisticsUtils.Instance.SpentCredits();
+        }
+
+        return paid;
     }
 
     /// <summary>Sets the stock of a prop that the player has a record of.</summary>

@@ -44,9 +44,7 @@ public sealed partial class StatisticsUtils
         UPlayerPrefs.SetInt(PrefsKey.START_UP_TIMES, startupTimes);
         CheckNewUser();
 
-        EventDispatcher.AddEventListener<string, PanelBase>(EventKey.E_PageOpened, OnPageOpened);
         EventDispatcher.AddEventListener(EventKey.E_LevelStartAnimFinish, OnEnterLevel);
-        EventDispatcher.AddEventListener<string, bool, bool, List<Cell>>(EventKey.E_FindExtraWord, OnFoundBouns);
         EventDispatcher.AddEventListener<int, int>(EventKey.E_UseProp, OnUseProp);
         CheckSession();
     }
@@ -126,7 +124,7 @@ public sealed partial class StatisticsUtils
         }
     }
 
-    private void OnPageOpened(string name, PanelBase page)
+    private void OnPageOpened(string name, Component page)
     {
         if (name == "UIHomePage")
         {
