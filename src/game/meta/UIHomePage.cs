@@ -1,0 +1,66 @@
+namespace Glyphfall.Game;
+
+/// <summary>The first page: the way into the frontier level, and the place where a new day is noticed.</summary>
+public sealed class UIHomePage : PanelBase
+{
+    private const string LogoPath = "UI/Common/Logo";
+    private const int LevelText = 70014;
+    private const int AllFinishedText = 70018;
+    private const int AllFinishedNotice = 70118;
+
+    [Authored] private Node logoRoot = null!;
+    [Authored] private LocalizationAdapter levelText = null!;
+    [Authored] private Node leagueBtn = null!;
+
+    public void IsShowLeagueBtn(bool show) => leagueBtn.Active = show;
+
+    public void SetLevelButton()
+    {
+        if (CommonMethod.AllLevelFinish)
+        {
+            levelText.SetText(AllFinishedText);
+        }
+        else
+        {
+            levelText.SetText(LevelText, CommonMethod.GetLatestLevelNumber());
+        }
+    }
+
+    public void OnUpdateUI() => SetLevelButton();
+
+    public void OnClickLevelButton()
+    {
+        if (CommonMethod.AllLevelFinish)
+        {
+            UITextTips.ShowNotice(AllFinishedNotice);
+        }
+        else
+        {
+            StartGame(DataMgr.Player.CurrentLevel);
+        }
+    }
+
+    public void StartGame(int level)
+    {
+        DataMgr.Player.PlayLevel = level;
+    }
+
+    public void OnClickThemeButton() => PanelManager.Instance.OpenUI(UiName.UI_THEME_CHOOSE);
+
+    protected override void OnAwake()
+    {
+        ResMgr.Instance.Instantiate(LogoPath, logoRoot, true);
+        EventDispatcher.AddEventListener<bool>(EventKey.E_IsShowLeagueBtn, IsShowLeagueBtn);
+    }
+
+    protected override void OnBeginOpen(bool pIsBack)
+    {
+        SetLevelButton();
+        AudioManager.Instance.PlayMusic(MusicName.main_bgm);
+    }
+
+    protected override void OnBeginClose() => PanelManager.Instance.SetBoxRewardButtonActive(false);
+
+    protected override void OnDestroy() =>
+        EventDispatcher.RemoveEventListener<bool>(EventKey.E_IsShowLeagueBtn, IsShowLeagueBtn);
+}

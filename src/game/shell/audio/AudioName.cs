@@ -1,0 +1,37 @@
+namespace Glyphfall.Game;
+
+/// <summary>Each name but <see cref="Max"/> is a clip under "Audio/".</summary>
+public enum AudioName
+{
+    btn_click,
+    eliminate,
+    reward,
+    word_hover_0,
+    word_hover_1,
+    word_hover_2,
+    word_hover_3,
+    word_hover_4,
+    word_hover_5,
+    word_hover_6,
+    word_hover_7,
+    word_hover_8,
+    level_begin,
+    error_word,
+    correct_word,
+    open_ui1,
+    open_ui2,
+    reward_box_shake,
+    get_prop,
+    game_succeed,
+    shuffle,
+    hint,
+    repeated_extra_word,
+    progress_appear,
+    progress_increase,
+    progress_full,
+    word_down,
+    gold_fly,
+    Max,
+    hint_thunder,
+    sfx_dailyreward_gift,
+}

@@ -1,0 +1,9 @@
+namespace Glyphfall.Game;
+
+public enum ToastPositionEnum
+{
+    high,
+    middle,
+    low,
+    verylow,
+}

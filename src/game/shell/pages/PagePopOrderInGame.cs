@@ -1,0 +1,8 @@
+namespace Glyphfall.Game;
+
+public enum PagePopOrderInGame
+{
+    Guide,
+    IceBreakBundle,
+    EndWin,
+}

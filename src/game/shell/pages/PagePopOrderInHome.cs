@@ -1,0 +1,10 @@
+namespace Glyphfall.Game;
+
+public enum PagePopOrderInHome
+{
+    ConnectFB,
+    Guide,
+    DailyGift,
+    Restore,
+    EndWin,
+}

@@ -1,0 +1,92 @@
+namespace Glyphfall.Game;
+
+// Shortcuts to the top bar, and the flight of coins into its counter.
+public sealed partial class PanelManager
+{
+    private const string CoinFlightPath = "Effect/Taril_wind";
+    private const float CoinFlySeconds = 0.9f;
+    private const float BonusCoinFlySeconds = 1.5f;
+    private const float CoinCreditSeconds = 1;
+
+    private readonly List<(int Coins, PropFrom From)> coinsInFlight = [];
+    private UiMain uiMain = null!;
+    private int flights;
+
+    /// <summary>The info and cup flags have no effect.</summary>
+    public void SetMainUIButton(bool InSetting, bool InBack, bool InShop, bool InCash, bool InInfo, bool InCup)
+    {
+        uiMain.SetSettingButtonActive(InSetting);
+        uiMain.SetBackButtonActive(InBack);
+        uiMain.SetShopButtonActive(InShop);
+        uiMain.SetCashButtonActive(InCash);
+    }
+
+    public void SetSettingButtonActive(bool active) => uiMain.SetSettingButtonActive(active);
+
+    public void SetBackButtonActvie(bool active) => uiMain.SetBackButtonActive(active);
+
+    public void SetInfoButtonActive(bool active) => uiMain.SetInfoButtonActive(active);
+
+    public void SetBoxRewardButtonActive(bool active) => uiMain.SetBoxRewardButtonActive(active);
+
+    public Vector3 GetGiftTipPos() => uiMain.GetGiftTipPos();
+
+    public Node GetCupTrans() => uiMain.cupGoldIcon;
+
+    public Vector3 GetCupBtnPos() => uiMain.GetCupBtnPos();
+
+    /// <summary>Shows a themed text row with one parameter on the top bar's toast line.</summary>
+    public void ShowToast(int InId, object? InParams = null) => uiMain.ShowToast(InId, InParams);
+
+    /// <summary>Flies coins from a point to the counter, and credits them a second later.</summary>
+    public void FlyGold(Vector3 InPos, int InGoldNum, PropFrom InPropFrom, bool InIsLocalPos = false) =>
+        StartRoutine(FlyGoldTask(InPos, InGoldNum, InPropFrom, InIsLocalPos));
+
+    /// <summary>The player has claimed these coins; closing the window must not lose them.</summary>
+    protected override void OnAppQuit()
+    {
+        coinsInFlight.ForEach(flying => DataMgr.Player.CreditBalance(flying.Coins, flying.From));
+        coinsInFlight.Clear();
+    }
+
+    private static void Place(Node node, Vector3 position, bool isLocal)
+    {
+        if (isLocal)
+        {
+            node.LocalPosition = position;
+        }
+        else
+        {
+            node.WorldPosition = position;
+        }
+    }
+
+    private IEnumerator FlyGoldTask(Vector3 position, int coins, PropFrom from, bool isLocal)
+    {
+        float flyTime = from == PropFrom.ExtraWord ? BonusCoinFlySeconds : CoinFlySeconds;
+        coinsInFlight.Add((coins, from));
+        flights++;
+        uiMain.SetWindZoneActive = true;
+        AudioManager.Instance.PlaySound(AudioName.gold_fly);
+        if (ResMgr.Instance.Instantiate(CoinFlightPath, null, true) is { } effect)
+        {
+            effect.Get<ParticleEmitter>("coin").Lifetime = flyTime;
+            effect.Get<DestroyAfterTime>().Enabled = true;
+            Adopt(uiMain.Node, effect);
+            Place(effect, position, isLocal);
+        }
+
+        yield return Wait.Seconds(CoinCreditSeconds);
+        if (coinsInFlight.Remove((coins, from)))
+        {
+            DataMgr.Player.CreditBalance(coins, from);
+        }
+
+        if (flyTime > CoinCreditSeconds)
+        {
+            yield return Wait.Seconds(flyTime - CoinCreditSeconds);
+        }
+
+        uiMain.SetWindZoneActive = --flights > 0;
+    }
+}

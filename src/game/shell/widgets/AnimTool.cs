@@ -1,0 +1,6 @@
+namespace Glyphfall.Game;
+
+public static class AnimTool
+{
+    public static IReadOnlyList<AnimationClip>? GetAnimationClip(Animator? animator) => animator?.Clips;
+}

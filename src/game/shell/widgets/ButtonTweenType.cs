@@ -1,0 +1,7 @@
+namespace Glyphfall.Game.GameUI;
+
+public enum ButtonTweenType
+{
+    None,
+    Scale,
+}
