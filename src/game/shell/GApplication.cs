@@ -23,6 +23,7 @@ public sealed class GApplication : Component
         Node.App.Tweens.Reserve(TweenCapacity, SequenceCapacity);
         ResMgr.Instance.Init(TemplateCacheCapacity);
         DataMgr.Instance.Init();
+        SbujectMgr.Instance.Init();
         GameMgr.Instance.Init();
         AudioManager.Instance.Init();
         ObjGroupMgr.Instance.Init();

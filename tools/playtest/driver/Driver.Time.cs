@@ -6,17 +6,20 @@ public sealed partial class Driver
 {
     public const int FramesPerSecond = 60;
 
+    /// <summary>Frames in each second of game time. Long runs lower it; below 10 the game slows down instead.</summary>
+    public int FrameRate { get; set; } = FramesPerSecond;
+
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
-            Clock.Advance(1.0 / FramesPerSecond);
+            Clock.Advance(1.0 / FrameRate);
             App.Step();
             Log.ThrowIfFaulted();
         }
     }
 
-    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds * FramesPerSecond));
+    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds * FrameRate));
 
     /// <summary>Runs frames until the condition holds, and throws after that many seconds of game time.</summary>
     public void WaitUntil(
@@ -25,7 +28,7 @@ public sealed partial class Driver
         App.MakeCurrent();
         for (int frame = 0; !condition(); frame++)
         {
-            if (frame >= timeout * FramesPerSecond)
+            if (frame >= timeout * FrameRate)
             {
                 throw new PlaytestException(
                     $"Waited {timeout} s in vain for {what}. On screen: {string.Join(" | ", Texts())}");

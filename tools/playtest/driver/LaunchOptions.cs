@@ -7,7 +7,7 @@ public sealed record LaunchOptions
     public static LaunchOptions Empty { get; } = new() { Boot = null };
 
     /// <summary>Runs inside each new application, before its first frame.</summary>
-    public Action? Boot { get; init; }
+    public Action? Boot { get; init; } = Game.GameScene.Load;
 
     /// <summary>Runs before each boot: the place to write preferences or files that the game should find.</summary>
     public Action<Driver>? Prepare { get; init; }

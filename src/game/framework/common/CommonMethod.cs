@@ -26,6 +26,32 @@ public static partial class CommonMethod
         return 1;
     }
 
+    /// <summary>Runs an action after scaled seconds unless its owner is destroyed first; at once without a delay.</summary>
+    public static void DoAfterTime(float delay, Action action, Component? owner = null)
+    {
+        if (delay <= 0)
+        {
+            action();
+        }
+        else
+        {
+            new TimerTrigger(delay, action, owner).Run();
+        }
+    }
+
+    /// <summary>Makes an object from an uncached template, and returns one of its components.</summary>
+    public static T? CreatePrefab<T>(string path, Node? parent) where T : Component
+    {
+        Node? node = ResMgr.Instance.Instantiate(path, parent);
+        T? component = node?.TryGet<T>();
+        if (component is null)
+        {
+            Log.Error(node is null ? $"Load Prefab Fail! Path : {path}" : $"Prefab Missing Component : {typeof(T).Name}");
+        }
+
+        return component;
+    }
+
     /// <summary>The number of the frontier level.</summary>
     public static int GetLatestLevelNumber() => GetLevelNumberByID(DataMgr.Player.CurrentLevel);
 
