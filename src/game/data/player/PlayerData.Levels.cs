@@ -3,6 +3,22 @@ namespace Glyphfall.Game;
 // Progress through the levels.
 public sealed partial class PlayerData
 {
+    private LevelData? currentLevelData;
+
+    public LevelData? GetCurrentLevel() => currentLevelData;
+
+    /// <summary>The frontier level keeps its data when it is started again; any other level is built anew.</summary>
+    public LevelData GetLevelDataByLevelId(int levelId)
+    {
+        if (currentLevelData?.LevelCfgId != levelId || !IsPlayNewLevel)
+        {
+            return currentLevelData = new LevelData(levelId);
+        }
+
+        currentLevelData.UpdateLevel();
+        return currentLevelData;
+    }
+
     /// <summary>Reads the all-finished flag. When levels were added since it was set, the player moves on.</summary>
     public void SetAllLevelFinishValue()
     {

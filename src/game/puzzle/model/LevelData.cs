@@ -1,0 +1,57 @@
+namespace Glyphfall.Game;
+
+/// <summary>What the board and the level screen need of the level being played.</summary>
+public sealed class LevelData
+{
+    public const string LOCAL_RESOURCE_PATH = "LevelMapData_English/";
+
+    public LevelData(int levelId)
+    {
+        LevelCfgId = levelId;
+        LevelConfig row = LevelMapData.SelectLevelConfig(levelId);
+        LevelMapData layout = LoadLocalLevelMap(row.LevelId);
+        layout.LevelCfg = row;
+        MapData = layout.Clone();
+        ChapterCfg = DataMgr.Instance.SelectConfigById<ChapterConfig>(row.ChapterId);
+        UpdateLevel();
+    }
+
+    public int LevelCfgId { get; }
+
+    /// <summary>A working copy: play never changes the layout asset.</summary>
+    public LevelMapData MapData { get; }
+
+    public ChapterConfig? ChapterCfg { get; }
+    public LevelLocalData LocalData { get; private set; } = null!;
+    public LevelConfig LevelCfg => MapData.LevelCfg;
+    public string Theme => MapData.Theme;
+
+    private static SQLite3Operate Saves => DataMgr.Instance.LocalSQLite3Operate;
+
+    public static LevelMapData LoadLocalLevelMap(int levelNumber) =>
+        ResMgr.Instance.Load<LevelMapData>($"{LOCAL_RESOURCE_PATH}{levelNumber}") ?? DataAsset.Create<LevelMapData>();
+
+    /// <summary>Gives a replay a new grid, and finds or makes the level's saved row.</summary>
+    public void UpdateLevel()
+    {
+        if (!CommonMethod.IsPlayNewLevel)
+        {
+            UpdateLevel(shuffleTimes: 0);
+        }
+
+        if (Saves.ValueExists<LevelLocalData>(LevelCfgId, 0) && Saves.SelectTbyId<LevelLocalData>(LevelCfgId) is { } saved)
+        {
+            LocalData = saved;
+        }
+        else
+        {
+            Saves.InsertT(LocalData = new LevelLocalData(LevelCfgId, "", 0));
+        }
+    }
+
+    public void UpdateLevel(int shuffleTimes) => MapTools.CreateMap(MapData, shuffleTimes);
+
+    public void FoundExtraWord(string word) => Saves.Update(
+        nameof(LevelLocalData), nameof(LevelLocalData.ExtraWord), LocalData.AddExtraWord(word),
+        nameof(LevelLocalData.Level), LevelCfgId);
+}
