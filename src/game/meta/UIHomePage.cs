@@ -43,6 +43,7 @@ public sealed class UIHomePage : PanelBase
     public void StartGame(int level)
     {
         DataMgr.Player.PlayLevel = level;
+        GameSceneController.Instance.InitLevel(level, openUI: true, showInter: false);
     }
 
     public void OnClickThemeButton() => PanelManager.Instance.OpenUI(UiName.UI_THEME_CHOOSE);

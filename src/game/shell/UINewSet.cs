@@ -29,6 +29,8 @@ public sealed class UINewSet : PanelBase
 
     public void OnGotoLoginBtnClicked()
     {
+        GameSceneController.Instance.GameController.continuousLevelNum = 0;
+
         // Opening the home page while it is open would only raise it, and leave this page active behind it.
         if (PanelManager.Instance.GetActivePage(UiName.UI_HOME_PAGE_S) is not null)
         {

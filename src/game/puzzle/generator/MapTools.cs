@@ -23,6 +23,21 @@ public static class MapTools
         mapData.Map = new MapData(mapData.Map.LastRow, mapData.Map.LastColumn, tiles);
     }
 
+    /// <summary>Writes the board's tiles, with their markers, back into the level's grid.</summary>
+    public static LevelMapData GetCurrentMapData(LevelMapData levMapData, Cell?[,] cellArray)
+    {
+        levMapData.Map.MapEleList =
+        [
+            .. cellArray.OfType<Cell>().Select(cell =>
+                new ElementData(cell.PosX, cell.PosY, cell.Character, answer: "", cell.AnswerIndex)
+                {
+                    HintFind = cell.HintFind,
+                    DailyHintFind = cell.DailyHintFind,
+                }),
+        ];
+        return levMapData;
+    }
+
     /// <summary>Whether the grid differs from those last given to <see cref="AddNewMap"/>.</summary>
     public static bool IsNewMap(WordMap wordMap) => !PreWordMapList.Contains(wordMap);
 

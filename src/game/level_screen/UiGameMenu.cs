@@ -1,0 +1,201 @@
+namespace Glyphfall.Game;
+
+/// <summary>
+/// The page that lies over the board while a level is played. It keeps no game state: it draws, animates and runs the
+/// props. This file holds its life from level to level; each other job has a file of its own.
+/// </summary>
+public sealed partial class UiGameMenu : PanelBase
+{
+    // Values of the board's page marker.
+    public const int LevelInFront = 1;
+    public const int WinScreenInFront = 3;
+
+    public const float START_MOVE_END_TIME = 0.3f;
+    public const float START_MOVE_END_DISY = 80;
+    private const float CaptionFadeTime = 0.3f;
+    private const float CaptionResetTime = 0.03f;
+    private const float StartCaptionTime = 2;
+    private const float StartCaptionEndAlpha = 0.1f;
+
+    /// <summary>The slots of restored answers, waiting for the answer board to appear.</summary>
+    private readonly List<TextBgAdapter> foundAnswer = [];
+
+    private Node panel = null!;
+    private Animator panelAnimator = null!;
+    private Node startTheme = null!;
+    private LocalizationAdapter levelText = null!;
+    private Label themeText = null!;
+    private Animator answerContent = null!;
+    private SelectionBubble bubble = null!;
+    private GameSceneController sceneController = null!;
+    private GameController gameController = null!;
+    private LevelData levelData = null!;
+
+    public UiAnswerNew AnswerBoard { get; private set; } = null!;
+
+    private List<string> Words => levelData.MapData.Words;
+    private string Caption => levelData.Theme.ToUpperInvariant();
+
+    public void InitLevel(GameSceneController scene, GameController board, LevelData level)
+    {
+        (sceneController, gameController, levelData) = (scene, board, level);
+        Reset();
+        board.RegisterAnswerEliminatedAction(OnAnswerFind);
+        board.RegisterPlaceAnswerEliminatedAction(PlaceAnswer);
+        board.RegisterPlaceHint2LettersEliminatedAction(PlaceHint2Letters);
+        levelText.SetTextParams(CommonMethod.GetCurrentLevelNumber());
+        SetRewardVideoIcon();
+        AnswerBoard.InitAnswers(Words);
+        AppLovinMaxMgr.Instance.ShowBannerAd(true);
+    }
+
+    public void Reset()
+    {
+        gameController.UnRegisterAnswerEliminatedAction(OnAnswerFind);
+        gameController.UnRegisterPlaceAnswerEliminatedAction(PlaceAnswer);
+        gameController.UnRegisterPlaceHint2LettersEliminatedAction(PlaceHint2Letters);
+        themeText.Text = "";
+        themeText.TweenAlpha(0, CaptionResetTime);
+        HideStartCaption();
+        RecallFlyingLetters();
+        foundAnswer.Clear();
+        AnswerBoard.Reset();
+        answerContent.Node.Active = false;
+        promptList.Clear();
+        (gameController.BlackSpotPage, gameController.Guideanswer) = (LevelInFront, 0);
+        SetSuccess(false);
+        SetMainUIButtons(pageConfig.mainUIButton);
+        propBar.Node.Active = false;
+    }
+
+    /// <summary>Shows the level's caption in the middle of the screen, a word on each line.</summary>
+    public IEnumerator PlayStartThemeAnim()
+    {
+        CanvasGroup group = startTheme.Get<CanvasGroup>();
+        startTheme.Get<Label>("Text").Text = Caption.Replace(' ', '\n');
+        startTheme.TweenScale(1, CaptionFadeTime).WithEase(Ease.OutBack);
+        group.TweenAlpha(1, CaptionFadeTime);
+        yield return Engine.Wait.Seconds(StartCaptionTime);
+
+        group.TweenAlpha(StartCaptionEndAlpha, START_MOVE_END_TIME).WithEase(Ease.InQuint);
+        startTheme.TweenLocalY(startTheme.LocalPosition.Y - START_MOVE_END_DISY, START_MOVE_END_TIME)
+            .WithEase(Ease.InQuint)
+            .OnComplete(HideStartCaption);
+    }
+
+    public void ShowTheme()
+    {
+        themeText.Text = Caption;
+        themeText.TweenAlpha(1, CaptionFadeTime);
+    }
+
+    public void PlayAnswerAni()
+    {
+        answerContent.Node.Active = true;
+        answerContent.SetBool(ConfigData.ANIM_ON_NAME_S, true);
+        ShowRestoredAnswers();
+        TryMoveWhiteFrame();
+    }
+
+    public void OnSelectChar(string letters, bool isMouseUp, bool isAnswer)
+    {
+        if (!isMouseUp)
+        {
+            bubble.Show(letters);
+        }
+        else if (isAnswer || letters.Length < 2)
+        {
+            bubble.Hide();
+        }
+        else
+        {
+            bubble.Refuse();
+        }
+    }
+
+    /// <summary>Turns the page into the win screen, and ends when that has played out.</summary>
+    public IEnumerator GameSucceed(bool isNewLevel)
+    {
+        PanelManager.Instance.SetSettingButtonActive(true);
+        PanelManager.Instance.SetBackButtonActvie(false);
+        gameController.BlackSpotPage = WinScreenInFront;
+        SetSuccess(true);
+        AnswerBoard.ShowAllAnswer(isAni: false);
+        yield break;
+    }
+
+    public Node GetExtraButtonTransform() => panel.Child("Props/Root/ExtraWord");
+
+    protected override void OnAwake()
+    {
+        panel = Node.Child("Panel");
+        panelAnimator = panel.Get<Animator>();
+        startTheme = panel.Child("StartThemeAnim");
+        levelText = panel.Get<LocalizationAdapter>("Top/Level");
+        themeText = panel.Get<Label>("Top/Theme");
+        answerContent = panel.Get<Animator>("Top/Answercontent");
+        AnswerBoard = panel.Get<UiAnswerNew>("Top/Answercontent/Answer");
+        bubble = new SelectionBubble(this, panel.Child("Top/Select"));
+        CreatePropBar();
+        CreateOfferButtons();
+        ResMgr.Instance.InstantiateAsync(InterJectionPath, panel, OnInterjectionLoaded);
+    }
+
+    protected override void OnBeginOpen(bool isBack)
+    {
+        EventDispatcher.AddEventListener(EventKey.E_ADVideoStateChange, SetRewardVideoIcon);
+        EventDispatcher.AddEventListener(EventKey.E_RefreshPropsActiveState, SetPropsActive);
+        SetPropsActive();
+        AudioManager.Instance.PlayMusic(MusicName.game_bgm);
+    }
+
+    protected override void OnOpened(bool isBack)
+    {
+        videoWatch = StartRoutine(WatchForVideos());
+        AppLovinMaxMgr.Instance.ShowBannerAd(true);
+    }
+
+    protected override void OnBeginClose()
+    {
+        EventDispatcher.RemoveEventListener(EventKey.E_ADVideoStateChange, SetRewardVideoIcon);
+        EventDispatcher.RemoveEventListener(EventKey.E_RefreshPropsActiveState, SetPropsActive);
+        videoWatch?.Stop();
+        AppLovinMaxMgr.Instance.ShowBannerAd(false);
+    }
+
+    /// <summary>The settings button stays throughout: a window has no back key, so it is the only way home.</summary>
+    protected override void SetMainUIButtons(string? flags)
+    {
+        levelText.Node.Active = true;
+        bool isWon = panelAnimator.GetBool("Success");
+        PanelManager.Instance.SetMainUIButton(
+            InSetting: true, InBack: false, InShop: true, InCash: !isWon, InInfo: false, InCup: false);
+    }
+
+    private void SetSuccess(bool success)
+    {
+        panelAnimator.SetBool("Success", success);
+        panel.Get<CanvasGroup>("Top").BlocksPointer = propBar.BlocksPointer = !success;
+        sceneController.SetGameAnimSuccess(success);
+    }
+
+    private void HideStartCaption()
+    {
+        startTheme.KillTweens();
+        (startTheme.LocalPosition, startTheme.LocalScale) = (Vector3.Zero, Vector3.Zero);
+    }
+
+    private void PlaceAnswer(string answer, int levelId)
+    {
+        if (AnswerBoard.GetAnswerItem(answer) is { } slot)
+        {
+            foundAnswer.Add(slot);
+        }
+    }
+
+    private void ShowRestoredAnswers()
+    {
+        foundAnswer.ForEach(slot => slot.ShowAnswer(isAni: true));
+        foundAnswer.Clear();
+    }
+}

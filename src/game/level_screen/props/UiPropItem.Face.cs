@@ -1,0 +1,130 @@
+using System.Globalization;
+
+namespace Glyphfall.Game;
+
+// The button shows one of three badges: the stock, the price, or a discount with its countdown.
+public sealed partial class UiPropItem
+{
+    private const string CountBadge = "Normal/Count";
+    private const string PriceBadge = "Normal/Coast";
+    private const string DiscountBadge = "Discount";
+
+    /// <summary>The row of the prop's discount ticket.</summary>
+    private readonly PropConfig discountConfig;
+    private Countdown? countdown;
+
+    public void UpdatePropCount(int count)
+    {
+        propCount = count;
+        try
+        {
+            if (count > 0)
+            {
+                ShowBadge(CountBadge, cfg.Price);
+                SetText($"{CountBadge}/Text", count);
+            }
+            else
+            {
+                RedeemTickets(Player.GetPropCount(cfg.Extras));
+                ShowPriceOrDiscount();
+            }
+        }
+        catch (FormatException exception)
+        {
+            // The face stays, but a purchase must not be free.
+            PropPrice = cfg.Price;
+            Log.Error(exception);
+        }
+    }
+
+    private void OnPropCountChanged(object? oldValue, object? newValue) => UpdatePropCount(Convert.ToInt32(newValue));
+
+    private void OnPropDiscountChanged(object? oldValue, object? newValue)
+    {
+        int gained = Convert.ToInt32(newValue) - Convert.ToInt32(oldValue);
+        if (gained <= 0 || propCount > 0)
+        {
+            return;
+        }
+
+        if (countdown is null)
+        {
+            UpdatePropCount(0);
+            return;
+        }
+
+        countdown.AddTime(discountConfig.ExpiryDate * gained);
+        RedeemTickets(gained);
+    }
+
+    /// <summary>Turns tickets into discount time.</summary>
+    private void RedeemTickets(int tickets)
+    {
+        if (tickets > 0)
+        {
+            DiscountLocalData discount = Player.GetDiscountData(cfg.Extras) ?? new DiscountLocalData(cfg.Extras, 0, "");
+            discount.AddCount(tickets);
+            Player.SetDynamicData(cfg.Extras, discount);
+            Player.UseProp(cfg.Extras, tickets);
+        }
+    }
+
+    private void ShowPriceOrDiscount()
+    {
+        if (Player.GetDiscountData(cfg.Extras) is not { Count: > 0 } discount)
+        {
+            ShowPrice();
+            return;
+        }
+
+        DateTime now = GameMgr.Instance.ServerTime;
+        if (string.IsNullOrEmpty(discount.BeginTime))
+        {
+            discount.OnSyncOne((int)DiscountLocalDataEnum.BeginTime, now);
+            Player.SetDynamicData(cfg.Extras, discount);
+        }
+
+        TimeSpan used = now - DateTime.Parse(discount.BeginTime, CultureInfo.CurrentCulture);
+        double secondsLeft = ((double)discount.Count * discountConfig.ExpiryDate) - used.TotalSeconds;
+        if (secondsLeft <= 1)
+        {
+            EndDiscount(discount);
+            return;
+        }
+
+        ShowBadge(DiscountBadge, price: (int)(discountConfig.Value / 100f * cfg.Price));
+        SetText($"{DiscountBadge}/Icon/Text", discountConfig.Value);
+        SetText($"{DiscountBadge}/Coast/Text", PropPrice);
+        Label clock = Node.Get<Label>($"{DiscountBadge}/Time/Text");
+        countdown = new Countdown(
+            (int)Math.Round(secondsLeft), TimeType.hhmmss, clock, () => EndDiscount(discount), 1, owner);
+        countdown.Run();
+    }
+
+    private void EndDiscount(DiscountLocalData discount)
+    {
+        ShowPrice();
+        discount.TimeUp();
+        Player.SetDynamicData(cfg.Extras, discount);
+    }
+
+    private void ShowPrice()
+    {
+        ShowBadge(PriceBadge, cfg.Price);
+        SetText($"{PriceBadge}/Text", PropPrice);
+    }
+
+    private void ShowBadge(string shown, int price)
+    {
+        countdown?.Cancel();
+        countdown = null;
+        PropPrice = price;
+        foreach (string badge in (string[])[CountBadge, PriceBadge, DiscountBadge])
+        {
+            Node.Child(badge).Active = badge == shown;
+        }
+    }
+
+    private void SetText(string path, int number) =>
+        Node.Get<Label>(path).Text = number.ToString(CultureInfo.InvariantCulture);
+}
