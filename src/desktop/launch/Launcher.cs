@@ -1,3 +1,5 @@
+using Glyphfall.Game;
+
 namespace Glyphfall.Desktop;
 
 /// <summary>Puts the desktop host together and runs the game in it.</summary>
@@ -62,6 +64,7 @@ public static class Launcher
             PackageFolder = package.Folder,
             Seed = Random.Shared.Next(),
         });
+        GameScene.Load();
         DamageNotice.ShowFor(setAside);
         window.Show();
         new MainLoop(app, window, speaker, signals).Run();
