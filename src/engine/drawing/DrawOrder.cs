@@ -47,8 +47,8 @@ internal sealed class DrawOrder
                     entry.Layer = canvas.LayerWithin(entry.Layer, isRoot: !entry.OnCanvas);
                     entry.OnCanvas = true;
                     break;
-                case Clipper:
-                    entry.Clip = entry.Clip.Intersect(entry.Rect.Transform(entry.ToWorld));
+                case Clipper clipper:
+                    entry.Clip = entry.Clip.Intersect(clipper.Margin.Shrink(entry.Rect).Transform(entry.ToWorld));
                     break;
             }
         }

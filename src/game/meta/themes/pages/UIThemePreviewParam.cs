@@ -1,0 +1,3 @@
+namespace Glyphfall.Game;
+
+public sealed record UIThemePreviewParam(int themeID, string tips);
