@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Glyphfall.Game;
 
 // Keeps the selected group in view. The offsets go with the template's spacing, top padding and group pivot.

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Glyphfall.Game;
 
 /// <summary>A card of the theme chooser, with one face each for owned, locked and still to come.</summary>

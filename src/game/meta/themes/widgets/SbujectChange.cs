@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Glyphfall.Game;
 
 /// <summary>Holds the theme's background and its effect, and cross-fades to each new theme in turn.</summary>
