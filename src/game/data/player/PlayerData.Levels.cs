@@ -66,6 +66,7 @@ public sealed partial class PlayerData
     {
         PlayLevel = level < ConfigData.NORAML_GAME_START_ID ? level + ConfigData.NORAML_GAME_START_ID : level;
         OnSyncOne(PlayerDataEnum.CurrentLevel, PlayLevel);
+        SbujectMgr.Instance.TryUnlockTheme();
         Log.Error($"跳关:{PlayLevel}");
     }
 

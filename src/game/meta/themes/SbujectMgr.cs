@@ -44,8 +44,17 @@ public sealed partial class SbujectMgr : Singleton<SbujectMgr>
     /// <summary>Selects a theme, owned or not: stores it and applies it.</summary>
     public void SetCurrentUseTheme(int themeId, bool switchByUser)
     {
+        int oldId = CurrentUseThemeID();
         UPlayerPrefs.SetInt(playerCurrentuseTheme, themeId);
         UpdateTheme(themeId);
+        StatisticsUtils.Instance.LogCustomEvent(LogEvent.USE_THEME, new()
+        {
+            [LogEventParameter.VERSION] = GameTools.Version,
+            [LogEventParameter.NORMAL_LEVEL] = DataMgr.Player.CurrentLevel,
+            [LogEventParameter.THEME_ID_NEW] = themeId,
+            [LogEventParameter.THEME_ID_OLD] = oldId,
+            [LogEventParameter.CHANGE_TYPE] = switchByUser ? "change" : "auto",
+        });
     }
 
     /// <summary>Gives the player a theme and selects it, unless it is owned already.</summary>
@@ -59,6 +68,11 @@ public sealed partial class SbujectMgr : Singleton<SbujectMgr>
         HasTheme.Add(themeId);
         SetCurrentUseTheme(themeId, switchByUser: false);
         UPlayerPrefs.SetString(PlayerHasTheme, Json.Write(HasTheme));
+        StatisticsUtils.Instance.LogCustomEvent(LogEvent.GET_THEME, new()
+        {
+            [LogEventParameter.VERSION] = GameTools.Version,
+            [LogEventParameter.THEME_ID] = themeId,
+        });
         EventDispatcher.TriggerEvent(EventKey.E_UnlockTheme, themeId);
     }
 

@@ -1,10 +1,10 @@
-using System.Collections;
-
 namespace Glyphfall.Game;
 
 /// <summary>A progress bar with its count, which can run up to a new value.</summary>
 public sealed class AnimatedSlider : Component
 {
+    public const AudioName NoSound = (AudioName)(-1);
+
     private const float Epsilon = 1e-5f;
     private const float CompletedDelay = 0.5f;
 
@@ -30,12 +30,17 @@ public sealed class AnimatedSlider : Component
     }
 
     /// <summary>A routine that runs the bar up to a value. It never runs backwards.</summary>
-    public IEnumerator ChangeProgress(int target)
+    public IEnumerator ChangeProgress(int target, AudioName sound = NoSound)
     {
         mTargetValue = Math.Min(target, mTotalValue);
         if (Math.Abs(mTargetValue - mCurrentValue) < Epsilon)
         {
             yield break;
+        }
+
+        if (sound != NoSound)
+        {
+            AudioManager.Instance.PlaySound(sound);
         }
 
         float speed = (mTargetValue - mCurrentValue) / animTime;

@@ -44,7 +44,7 @@ public sealed class SetLightTexMaterial : Component
         }
         catch (ArgumentException fault)
         {
-            Log.Exception(fault, this);
+            FirebaseSystem.Instance.LogEvent(nameof(SetLightTexMaterial), fault.Message);
         }
 
         uvRect = MoveLightMaterial.UvRectOf(image);
