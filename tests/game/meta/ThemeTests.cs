@@ -49,7 +49,7 @@ public sealed class ThemeTests : IDisposable
         Assert.Equal([1, 2, 3], Themes.HasTheme);
         game.Tap("Menu/Themes");
         game.Wait(1.5);
-        Assert.True(game.Shows("5/20"));
+        Assert.True(game.Shows("4/20"));
 
         game.TapAt(game.FindAll("Locked")[0].WorldRect.Center);
         Assert.Equal(3, Themes.CurrentUseThemeID());

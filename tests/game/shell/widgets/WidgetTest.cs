@@ -3,11 +3,15 @@ namespace Glyphfall.Tests;
 /// <summary>An empty canvas to try widgets on.</summary>
 public abstract class WidgetTest : IDisposable
 {
-    protected WidgetTest() => Stage.Add<Canvas>();
+    protected WidgetTest()
+    {
+        Stage = new Node("Stage");
+        Stage.Add<Canvas>();
+    }
 
     protected Driver Game { get; } = new(LaunchOptions.Empty);
 
-    protected Node Stage => field ??= new Node("Stage");
+    protected Node Stage { get; }
 
     public void Dispose()
     {
