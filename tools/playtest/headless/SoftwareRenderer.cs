@@ -49,6 +49,11 @@ internal static class SoftwareRenderer
         Rect area = brush.Scissor.Intersect(new Rect(
             Vector2.Min(a.Position, Vector2.Min(b.Position, c.Position)),
             Vector2.Max(a.Position, Vector2.Max(b.Position, c.Position))));
+        if (area.Width == 0 || area.Height == 0)
+        {
+            return;
+        }
+
         for (int y = (int)area.Min.Y; y < area.Max.Y; y++)
         {
             for (int x = (int)area.Min.X; x < area.Max.X; x++)
