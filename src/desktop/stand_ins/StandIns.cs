@@ -10,6 +10,7 @@ internal static class StandIns
         services.Offer<IZorvAdSdk>(() => new DirectAdsStandIn(settings));
         services.Offer<IMediationSdk>(() => new MediationStandIn(settings));
         services.Offer<IAdUnitSettings>(() => new AdUnitsStandIn(App.Service<Deployment>()));
+        services.Offer<IOfferwallSdk>(() => new OfferwallStandIn(settings.Offerwall));
         services.Offer<IZorvAttribution>(() => new AttributionStandIn(settings));
         services.Offer<IInstallTracker>(() => new InstallTrackerStandIn(settings));
         services.Offer<IAnalyticsSdk>(() => new AnalyticsStandIn(settings.Analytics));

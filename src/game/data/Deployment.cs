@@ -27,6 +27,8 @@ public sealed record Deployment
     public string RewardedAdUnitId { get; init; } = "";
     public string BannerAdUnitId { get; init; } = "";
 
+    public string OfferwallApiKey { get; init; } = "";
+
     public string AttributionHost { get; init; } = "";
     public string AttributionAppKey { get; init; } = "";
     public string AttributionSecretKey { get; init; } = "";

@@ -8,8 +8,6 @@ public sealed class AdCard : Component
 {
     public const int Seconds = 3;
 
-    private const float FadeSeconds = 0.15f;
-
     private Action<bool>? ended;
 
     /// <summary>The card in play, if any. There is never more than one.</summary>
@@ -30,7 +28,7 @@ public sealed class AdCard : Component
         Node.Child("Rewarded").Active = IsRewarded;
         Node.Child("Interstitial").Active = !IsRewarded;
         Node.Get<Button>("Close").Clicked += () => End(watched: false);
-        Node.Get<CanvasGroup>().TweenAlpha(1, FadeSeconds);
+        Node.Get<CanvasGroup>().TweenAlpha(1, StandInStage.FadeSeconds);
 
         Image ring = Node.Get<Image>("Clock/Ring");
         ring.TweenValue(1, 0, Seconds, share => ring.FillAmount = share).WithEase(Ease.Linear);
@@ -57,10 +55,7 @@ public sealed class AdCard : Component
 
         App.State<Slot>().Card = null;
         StopAllRoutines();
-        Node.KillTweens();
-        CanvasGroup group = Node.Get<CanvasGroup>();
-        group.BlocksPointer = false;
-        group.TweenAlpha(0, FadeSeconds).OnComplete(Node.Destroy);
+        StandInStage.Dismiss(Node);
         ended?.Invoke(watched);
     }
 

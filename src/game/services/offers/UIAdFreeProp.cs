@@ -1,0 +1,38 @@
+namespace Glyphfall.Game;
+
+/// <summary>Offers one use of a prop for a video. Its parameter is the prop's <see cref="PropConfig"/>.</summary>
+public sealed class UIAdFreeProp : PanelBase
+{
+    private const string Source = "UIAdFreeProp";
+
+    private PropConfig? mPropConfig;
+
+    public void OnClickFreeButton()
+    {
+        if (!ZorvManager.Instance.OfferVideo(Source, "UIAdFree", OnADVideoWatched))
+        {
+            ADManager.Instance.AddBee = true;
+            Toast.ShowNoConnection();
+        }
+    }
+
+    protected override void OnBeginOpen(bool pIsBack)
+    {
+        mPropConfig = pageParam as PropConfig;
+        if (mPropConfig is null)
+        {
+            Log.Error("UIAdFreeProp: Param wrong!");
+        }
+    }
+
+    private void OnADVideoWatched(bool end)
+    {
+        if (end)
+        {
+            int propId = mPropConfig?.Id ?? ConfigData.HINT_ID1;
+            BOARD.UseProp(propId, isFreeProp: true, isAdFlyIcon: false);
+            FirebaseSystem.Instance.LogEvent("REWARD_END", Source);
+            Close();
+        }
+    }
+}
