@@ -18,18 +18,25 @@ public sealed partial class UiGameMenu
         {
             UPlayerPrefs.SetInt(PrefsKey.WATCH_REWARD_AD_FROM, 0);
         }
+        else
+        {
+            ADManager.Instance.AddBee = true;
+        }
     }
 
     private static void OnVideoEnded(bool rewarded)
     {
         if (rewarded)
         {
+            CommonMethod.ShowReward(
+                ConfigData.GOLD_ID, ConfigData.VideoShopGoldCount, PropFrom.WatchAds, VideoRewardMultiple);
             FirebaseSystem.Instance.LogEvent("REWARD_END", UiName.UI_GAME_MENU_S);
         }
     }
 
     private static void OnOfferwallClicked()
     {
+        OfferwallMgr.Instance.OpenPanel();
         FirebaseSystem.Instance.LogEvent("OFFERWALL_UIGameMenu");
     }
 

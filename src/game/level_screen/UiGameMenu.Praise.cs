@@ -16,6 +16,14 @@ public sealed partial class UiGameMenu
     private Node[] interjection = [];
     private TimerTrigger? interjectionTimer;
 
+    public static void CheckAddBee()
+    {
+        if (ADManager.Instance.AddBee)
+        {
+            EventDispatcher.TriggerEvent(EventKey.E_ShowFlyIcon);
+        }
+    }
+
     /// <param name="streak">Answers found in a row.</param>
     /// <param name="seconds">How long this one took.</param>
     public void ShowInterjection(int streak, double seconds)
@@ -29,6 +37,7 @@ public sealed partial class UiGameMenu
         // They share one place, so a quick player's next word replaces the last.
         HideInterjections();
         interjection[Math.Min(index, EndInterjectionIndex)].Active = true;
+        CheckAddBee();
         interjectionTimer = After(InterjectionTime, HideInterjections);
     }
 

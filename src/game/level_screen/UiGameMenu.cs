@@ -147,6 +147,7 @@ public sealed partial class UiGameMenu : PanelBase
         EventDispatcher.AddEventListener(EventKey.E_RefreshPropsActiveState, SetPropsActive);
         SetPropsActive();
         AudioManager.Instance.PlayMusic(MusicName.game_bgm);
+        offerwallButton.Node.Active = OfferwallMgr.Instance.CanShowOfferwall;
     }
 
     protected override void OnOpened(bool isBack)

@@ -52,6 +52,7 @@ public sealed class UIHomePage : PanelBase
     {
         ResMgr.Instance.Instantiate(LogoPath, logoRoot, true);
         EventDispatcher.AddEventListener<bool>(EventKey.E_IsShowLeagueBtn, IsShowLeagueBtn);
+        OfferwallMgr.Instance.AdjoeGetReward();
     }
 
     protected override void OnBeginOpen(bool pIsBack)

@@ -9,6 +9,9 @@ public sealed class GApplication : Component
     private const int SequenceCapacity = 50;
     private const int TemplateCacheCapacity = 10;
 
+    /// <summary>The real seconds at the end of launch, or at the last trip to or from the background.</summary>
+    private float lastTiks;
+
     protected override void OnCreate()
     {
         Log.ShowTag = EveryLogTag;
@@ -21,6 +24,7 @@ public sealed class GApplication : Component
     protected override void OnStart()
     {
         Node.App.Tweens.Reserve(TweenCapacity, SequenceCapacity);
+        StatisticsUtils.Instance.Init(this);
         ResMgr.Instance.Init(TemplateCacheCapacity);
         DataMgr.Instance.Init();
         SbujectMgr.Instance.Init();
@@ -28,12 +32,40 @@ public sealed class GApplication : Component
         AudioManager.Instance.Init();
         ObjGroupMgr.Instance.Init();
         GameMgr.Instance.StartGame();
+        ADManager.Instance.Init();
+        StatisticsUtils.Instance.StartTrack();
+        StartRoutine(Timer());
+        ZVMgr.Instance.Init();
+        FirebaseSystem.Instance.Init();
+        OfferwallMgr.Instance.Init();
+        lastTiks = Time.RealSeconds;
+    }
+
+    protected override void OnAppPause(bool inBackground)
+    {
+        if (!inBackground && Time.RealSeconds - lastTiks > ConfigData.InterPauseCD)
+        {
+            ZorvManager.Instance.ShowInterstitialAd();
+        }
+
+        lastTiks = Time.RealSeconds;
     }
 
     protected override void OnAppFocus(bool hasFocus)
     {
         EventDispatcher.TriggerEvent(EventKey.E_ApplicationFocus, hasFocus);
+        StatisticsUtils.Instance.OnApplicationFocus(hasFocus);
     }
 
     protected override void OnAppQuit() => DataMgr.Instance.CloseDb();
+
+    private static IEnumerator Timer()
+    {
+        Wait interval = Wait.Seconds(StatisticsUtils.TimeInterval);
+        while (true)
+        {
+            yield return interval;
+            StatisticsUtils.Instance.OnTimer(StatisticsUtils.TimeInterval);
+        }
+    }
 }

@@ -12,6 +12,7 @@ public sealed class GameMgr : MonoSingleton<GameMgr>
     private int intVersion = -1;
     private float lastTime;
     private DateTime serverTime;
+    private DateTime pasueTime;
     private bool isDebug;
 
     /// <summary>UTC at launch plus the real time since, so that setting the device's clock does not move it.</summary>
@@ -64,6 +65,25 @@ public sealed class GameMgr : MonoSingleton<GameMgr>
         if (isDebug)
         {
             PanelManager.Instance.OpenUI(UiName.UI_Command_S);
+        }
+    }
+
+    public void LogEnterGame() => StatisticsUtils.Instance.LogCustomEvent(LogEvent.USER_ACTIVE, new()
+    {
+        [LogEventParameter.VERSION] = GameTools.Version,
+        [LogEventParameter.FB_LAND] = UPlayerPrefs.GetBool(PrefsKey.IS_FB_LOGIN, false) ? "1" : "0",
+        [LogEventParameter.NORMAL_LEVEL] = $"{DataMgr.Player.CurrentLevel}",
+    });
+
+    protected override void OnAppPause(bool inBackground)
+    {
+        if (inBackground)
+        {
+            pasueTime = ServerTime;
+        }
+        else if ((ServerTime - pasueTime).TotalMinutes >= ConfigData.OFF_LINE_TIME)
+        {
+            LogEnterGame();
         }
     }
 }

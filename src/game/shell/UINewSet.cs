@@ -8,6 +8,7 @@ public sealed class UINewSet : PanelBase
     [Authored] private Node musicOffButton = null!;
     [Authored] private Node soundOnButton = null!;
     [Authored] private Node soundOffButton = null!;
+    [Authored] private Node GotoAdjoeBtn = null!;
 
     public void SwitchMusic(bool pOpen)
     {
@@ -41,6 +42,12 @@ public sealed class UINewSet : PanelBase
         PanelManager.Instance.OpenUI(UiName.UI_HOME_PAGE_S);
     }
 
+    public void OnGotoAdjoeBtnClicked()
+    {
+        OfferwallMgr.Instance.OpenPanel();
+        FirebaseSystem.Instance.LogEvent("OFFERWALL_UINewSet");
+    }
+
     protected override void OnAwake()
     {
         if (GameMgr.Instance.IsDebug)
@@ -56,6 +63,7 @@ public sealed class UINewSet : PanelBase
         versionText.Text = GameMgr.Instance.GetVersion();
         SetMusicSwitchState(AudioManager.Instance.MusicSwitch);
         SetSoundSwitchState(AudioManager.Instance.SoundSwitch);
+        GotoAdjoeBtn.Active = OfferwallMgr.Instance.CanShowOfferwall;
     }
 
     private void OnMusicClicked() => SwitchMusic(!AudioManager.Instance.MusicSwitch);

@@ -9,6 +9,9 @@ public sealed partial class PlayerData
     private Dictionary<int, PropLocalData> propDataDict = [];
     private Dictionary<int, DiscountLocalData> dynamicDataDict = [];
 
+    /// <summary>Raised with the prop, the amount and its source once a grant has been saved.</summary>
+    public event Action<int, int, PropFrom>? PropAdded;
+
     public int GetPropCount(int propId) => propDataDict.GetValueOrDefault(propId)?.Count ?? 0;
 
     public int GetBalance() => GetPropCount(ConfigData.GOLD_ID);
@@ -18,6 +21,7 @@ public sealed partial class PlayerData
     {
         PropLocalData stock = StockOf(propId);
         SaveCount(stock, stock.Count + amount);
+        PropAdded?.Invoke(propId, amount, from);
     }
 
     public void CreditBalance(int amount, PropFrom from) => AddProp(ConfigData.GOLD_ID, amount, from);

@@ -151,6 +151,6 @@ public sealed class FlyIconADLogic
     private void OnClickFlyIcon()
     {
         HideFlyIcon();
-        PanelManager.Instance.OpenUI(UiName.FLYPANEL, propID);
+        PanelManager.Instance.OpenUI(UiName.UI_AD_FLY_ICON_PANEL_S, propID);
     }
 }

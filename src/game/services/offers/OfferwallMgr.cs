@@ -49,7 +49,7 @@ public sealed class OfferwallMgr : MonoSingleton<OfferwallMgr>
         }
     }
 
-    public void OpenPanel() => PanelManager.Instance.OpenUI(UiName.ADJOE);
+    public void OpenPanel() => PanelManager.Instance.OpenUI(UiName.UI_Adjoe);
 
     public void OpenOfferwall()
     {

@@ -46,7 +46,7 @@ public sealed class UIAdFlyIconPanel : PanelBase
             }
             else
             {
-                BOARD.UseProp(propID, isFreeProp: true, isAdFlyIcon: true);
+                GameSceneController.Instance.GameController.UseProp(propID, isFreeProp: true, isAdFlyIcon: true);
             }
 
             ADManager.Instance.OnFlyADReward();

@@ -30,7 +30,7 @@ public sealed class UIAdFreeProp : PanelBase
         if (end)
         {
             int propId = mPropConfig?.Id ?? ConfigData.HINT_ID1;
-            BOARD.UseProp(propId, isFreeProp: true, isAdFlyIcon: false);
+            GameSceneController.Instance.GameController.UseProp(propId, isFreeProp: true, isAdFlyIcon: false);
             FirebaseSystem.Instance.LogEvent("REWARD_END", Source);
             Close();
         }

@@ -87,7 +87,7 @@ public sealed partial class StatisticsUtils
         SaveUserEventData(record);
     }
 
-    private void OnFoundBouns(string word, bool horizontal, bool reversed)
+    private void OnFoundBouns(string word, bool horizontal, bool reversed, List<Cell> cells)
     {
         UPlayerPrefs.SetInt(PrefsKey.BOUNS_WORDS, ++bounsTotal);
         Milestone(LogEvent.ADS_TOTAL_BONUSWORD100, bounsTotal == 100);

@@ -44,7 +44,9 @@ public sealed partial class StatisticsUtils
         UPlayerPrefs.SetInt(PrefsKey.START_UP_TIMES, startupTimes);
         CheckNewUser();
 
+        EventDispatcher.AddEventListener<string, PanelBase>(EventKey.E_PageOpened, OnPageOpened);
         EventDispatcher.AddEventListener(EventKey.E_LevelStartAnimFinish, OnEnterLevel);
+        EventDispatcher.AddEventListener<string, bool, bool, List<Cell>>(EventKey.E_FindExtraWord, OnFoundBouns);
         EventDispatcher.AddEventListener<int, int>(EventKey.E_UseProp, OnUseProp);
         CheckSession();
     }
@@ -124,9 +126,9 @@ public sealed partial class StatisticsUtils
         }
     }
 
-    private void OnPageOpened(string name, Component page)
+    private void OnPageOpened(string name, PanelBase page)
     {
-        if (name == "UIHomePage")
+        if (name == UiName.UI_HOME_PAGE_S)
         {
             SaveUserEventData(new UserEvent(UserEventType.EnterHomePage));
         }

@@ -5,6 +5,8 @@ public sealed partial class UiMain : Component
 {
     public const float BUTTON_FADE_TIME = 0.416f;
 
+    private const int DebugCoins = 1000;
+
     [Authored] private CanvasGroup settingGroup = null!;
     [Authored] private Graphic settingIcon = null!;
     [Authored] private CanvasGroup backGroup = null!;
@@ -101,6 +103,14 @@ public sealed partial class UiMain : Component
     private void OnClickSettingBtn() => PanelManager.Instance.OpenUI(UiName.UI_NewSet_S);
 
     private void OnClickCashBtn() => PanelManager.Instance.OpenUI(UiName.UI_Cash);
+
+    private void OnClickShopBtn()
+    {
+        if (ZorvManager.Instance.IsDebug())
+        {
+            DataMgr.Player.AddProp(ConfigData.GOLD_ID, DebugCoins, PropFrom.Achievement);
+        }
+    }
 
     private void OnClickBackBtn()
     {
