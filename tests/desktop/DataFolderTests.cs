@@ -11,7 +11,7 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void Settings_that_are_left_out_keep_their_defaults()
     {
-        Assert.Equal(new Settings(), SettingsFile.Read(folder));
+        Assert.Equivalent(new Settings(), SettingsFile.Read(folder));
 
         Settings settings = Read("""{ "offline": true, "deployment": { "storeHost": "https://store.example" } }""");
 
