@@ -7,7 +7,7 @@ public sealed class Gradient : MeshEffect
 
     public Color bottomColor { get; set; } = Color.Black;
 
-    /// <summary>Makes sure that the effect is on. New colours show by themselves, as meshes are built each frame.</summary>
+    /// <summary>Switches the effect on. New colours show by themselves, as meshes are built each frame.</summary>
     public void UpdateMesh() => Enabled = true;
 
     public override void Modify(Graphic graphic, Mesh mesh)

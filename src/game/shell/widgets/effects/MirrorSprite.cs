@@ -1,6 +1,6 @@
 namespace Glyphfall.Game;
 
-/// <summary>Adds an image's reflection beside or above it, so that half of a symmetric picture draws the whole.</summary>
+/// <summary>Adds an image's reflection, so that half of a symmetric picture draws the whole.</summary>
 public sealed class MirrorSprite : MeshEffect
 {
     public MirrorType mMirrorType { get; set; }
