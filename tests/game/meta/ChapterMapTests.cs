@@ -57,23 +57,31 @@ public sealed class ChapterMapTests : IDisposable
     }
 
     [Fact]
-    public void An_earlier_level_can_be_replayed_and_a_locked_one_cannot()
+    public void An_earlier_level_can_be_replayed_without_disturbing_the_frontier()
     {
-        OpenAt(5);
-        game.Tap("Levels/Lev5");
-        game.Wait(0.5);
+        game.StartLevel(5);
+        game.SwipeAnswer();
+        game.Wait(2);
+        string frontierGrid = game.GridText();
+        PanelManager.Instance.BackToHomeUI();
+        game.TapWhenReady("Menu/Chapters");
+        game.TapWhenReady("Levels/Lev5");
         Assert.Equal("UIMap", PanelManager.Instance.GetCurrentUIName());
 
         game.Tap("Levels/Lev1");
-        game.Wait(2);
-
-        Assert.Equal("UIGameMenu", PanelManager.Instance.GetCurrentUIName());
+        game.WaitForBoard();
+        game.SwipeAnswer();
         Assert.Equal((40001, 40004), (DataMgr.Player.PlayLevel, DataMgr.Player.CurrentLevel));
+
+        game.Relaunch();
+        game.Wait(1);
+        game.StartLevel();
+        Assert.Equal(frontierGrid, game.GridText());
     }
 
     private void OpenAt(int level)
     {
-        DataMgr.Player.SkipLevel(level - 1);
+        game.SkipToLevel(level);
         game.TapWhenReady("Menu/Chapters");
         game.Wait(0.5);
     }
