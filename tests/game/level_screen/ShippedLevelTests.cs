@@ -41,6 +41,7 @@ public sealed class ShippedLevelTests : LevelTest
             TextBgAdapter? slot = answers.GetAnswerItem(word);
             Assert.True(
                 slot is not null && slot.AnswerChars[0].FontSize >= SmallestLetter
+                    && slot.GetFontSize() * slot.Node.Child("AnswerRoot/Answerfull").LocalScale.Y >= SmallestLetter
                     && Holds(answers.Node.Parent!.WorldRect, slot.Node.WorldRect),
                 $"{word} of level {level} has no readable slot on the answer board.");
         }

@@ -54,4 +54,14 @@ public sealed class LevelData
     public void FoundExtraWord(string word) => Saves.Update(
         nameof(LevelLocalData), nameof(LevelLocalData.ExtraWord), LocalData.AddExtraWord(word),
         nameof(LevelLocalData.Level), LevelCfgId);
+
+    /// <summary>Writes a short form of the board to the key-value table: nothing once no answer remains.</summary>
+    public static void FoundAnswerWord(List<string> answers, Cell?[,] cells)
+    {
+        const int StoredRows = 10;
+        IEnumerable<int> map = cells.OfType<Cell>().Where(cell => cell.PosY < StoredRows)
+            .Select(cell => (cell.PosX * 100000) + (cell.PosY * 1000) + (cell.Character * 10));
+        DataMgr.Instance.SetString(
+            PrefsKey.WORD_LOCAL_LEVEL_DATA, answers.Count == 0 ? "" : Json.Write(new { Answer = answers, Map = map }));
+    }
 }
