@@ -69,9 +69,10 @@ public sealed partial class UiGameMenu
 
     public void PlayWordFlyAnimToTopAnswer(string answer, List<Cell> cells, TextBgAdapter slot, float seconds)
     {
-        bool allOnTheRight = InPanel(slot.Node).X > 0 && cells.Sum(cell => (int)cell.Node.LocalPosition.X) / cells.Count >= 0;
-        float swingX = allOnTheRight ? controlStartX1 : controlStartX;
-        List<Node> letters = cells.ConvertAll(cell => TakeOff(cell, AnswerLetterFontSize, AnswerLetterScale * CellScale));
+        int wordX = cells.Sum(cell => (int)cell.Node.LocalPosition.X) / cells.Count;
+        float swingX = InPanel(slot.Node).X > 0 && wordX >= 0 ? controlStartX1 : controlStartX;
+        List<Node> letters =
+            cells.ConvertAll(cell => TakeOff(cell, AnswerLetterFontSize, AnswerLetterScale * CellScale));
         int inFlight = letters.Count;
         foreach ((int index, Node letter) in letters.Index())
         {

@@ -11,6 +11,7 @@ public sealed partial class UiGameMenu
 
     private int fillTargetWordsCount;
     private int fillBulletLetterCount;
+    private Routine? letterHintTask;
 
     public float Hint3TrailEffectFlyTime { get; set; } = 0.3f;
     public float Hint3ExposedParticleWait { get; set; } = 0.3f;
@@ -31,10 +32,10 @@ public sealed partial class UiGameMenu
         }
 
         gameController.IsHint3UsedInThisLevel = true;
-        StartRoutine(Hint3Task(targets));
+        letterHintTask = StartRoutine(Hint3Task(targets));
     }
 
-    /// <summary>Deals letters round the first few candidates: swipeable words, longest first, then the others.</summary>
+    /// <summary>Deals letters round a few words: the swipeable ones, longest first, then the others.</summary>
     /// <param name="targets">The letter positions to reveal, by word.</param>
     public bool PickHint3Word(out OrderedDictionary<string, List<int>> targets)
     {
@@ -46,7 +47,9 @@ public sealed partial class UiGameMenu
         }
 
         List<string> candidates =
-            [.. swipeable.OrderByDescending(word => word.Length).Union(Words).Where(CanHint).Take(fillTargetWordsCount)];
+        [
+            .. swipeable.OrderByDescending(word => word.Length).Union(Words).Where(CanHint).Take(fillTargetWordsCount),
+        ];
         int lettersLeft = fillBulletLetterCount;
         for (int turn = 0; turn < MaxHintPasses * candidates.Count && lettersLeft > 0; turn++)
         {
@@ -126,8 +129,8 @@ public sealed partial class UiGameMenu
         Node trail = ObjGroupMgr.Instance.ObtainHint3TrailParticlePrefab();
         trail.SetParent(LetterHint.Node.Parent);
         trail.WorldPosition = LetterHint.Node.WorldPosition;
-        trail.TweenWorldPosition(hole.WorldPosition, Hint3TrailEffectFlyTime)
-            .OnComplete(() => After(HintParticleTime, () => ObjGroupMgr.Instance.ReleaseHint3TrailParticlePrefab(trail)));
+        trail.TweenWorldPosition(hole.WorldPosition, Hint3TrailEffectFlyTime).OnComplete(() =>
+            After(HintParticleTime, () => ObjGroupMgr.Instance.ReleaseHint3TrailParticlePrefab(trail)));
     }
 
     private void Sparkle(Node hole)

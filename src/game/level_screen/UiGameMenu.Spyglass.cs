@@ -67,7 +67,7 @@ public sealed partial class UiGameMenu
         }
     }
 
-    /// <summary>Lights the tiles again after a swipe has passed over them, unless their word was the one found.</summary>
+    /// <summary>Lights the tiles again after a swipe over them, unless their word was the one found.</summary>
     public void SetPromptState(string? foundWord)
     {
         if (foundWord is not null && foundWord == curAnswer?.Answer)

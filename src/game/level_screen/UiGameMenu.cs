@@ -58,6 +58,7 @@ public sealed partial class UiGameMenu : PanelBase
         themeText.TweenAlpha(0, CaptionResetTime);
         HideStartCaption();
         RecallFlyingLetters();
+        letterHintTask?.Stop();
         foundAnswer.Clear();
         AnswerBoard.Reset();
         answerContent.Node.Active = false;

@@ -14,7 +14,8 @@ public sealed class PropButtonTests : LevelTest
     [InlineData(0, 29, false, 0, 29, "")]
     [InlineData(1, 100, true, 1, 100, "C")] // a gift leaves the player's own alone
     [InlineData(0, 0, true, 0, 0, "C")]
-    public void AUseTakesAPropOrCoinsOrNothing(int owned, int coins, bool free, int ownedAfter, int coinsAfter, string lit)
+    public void AUseTakesAPropOrCoinsOrNothing(
+        int owned, int coins, bool free, int ownedAfter, int coinsAfter, string lit)
     {
         Play("CAT DOG", "..OGD../..CAT..");
         Player.AddProp(Spyglass, owned);

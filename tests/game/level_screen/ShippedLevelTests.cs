@@ -59,8 +59,8 @@ public sealed class ShippedLevelTests : LevelTest
 
         Node panel = Game.LevelScreen.Node.Child("Panel");
         Rect tray = panel.Child("Props/Root/ThreePropsBG").WorldRect;
-        var space = new Rect(
-            new(-Screen.Width / 2f, tray.Max.Y), new(Screen.Width / 2f, panel.Child("Top/Answercontent").WorldRect.Min.Y));
+        Rect answers = panel.Child("Top/Answercontent").WorldRect;
+        var space = new Rect(new(-Screen.Width / 2f, tray.Max.Y), new(Screen.Width / 2f, answers.Min.Y));
         Assert.True(Holds(space, grid), $"The grid of level {level} takes {grid} of {space}.");
         Assert.True(tray.Min.Y >= BannerHeight - (Screen.Height / 2f));
     }

@@ -52,7 +52,8 @@ public abstract class LevelTest : IDisposable
         Game.StartLevel();
     }
 
-    protected Cell Tile(int x, int y) => Board.GetCell(x, y) ?? throw new InvalidOperationException($"{x},{y} is empty.");
+    protected Cell Tile(int x, int y) =>
+        Board.GetCell(x, y) ?? throw new InvalidOperationException($"{x},{y} is empty.");
 
     /// <summary>What a word's slot shows, with a dash for each hidden letter.</summary>
     protected string Slot(string word) => string.Concat(

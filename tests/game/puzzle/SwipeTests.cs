@@ -58,7 +58,8 @@ public sealed class SwipeTests : LevelTest
         Play(Words, Layout);
         List<string> bonusWords = [];
         EventDispatcher.AddEventListener<string, bool, bool, List<Cell>>(
-            EventKey.E_FindExtraWord, (word, horizontal, reversed, _) => bonusWords.Add($"{word} {horizontal} {reversed}"));
+            EventKey.E_FindExtraWord,
+            (word, horizontal, reversed, _) => bonusWords.Add($"{word} {horizontal} {reversed}"));
 
         Game.SwipeWord("STAC");
         Assert.Equal((1, Layout), (Board.WrongTimesTotal, Grid));

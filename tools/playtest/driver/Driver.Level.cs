@@ -47,7 +47,7 @@ public sealed partial class Driver
         WaitUntil(() => scene.IsPlaying, what: "the level to begin");
     }
 
-    /// <summary>Swipes an answer that can be swiped now, by default the guided one, and lets the tiles settle.</summary>
+    /// <summary>Swipes an open answer, by default the guided one, and lets the tiles settle.</summary>
     public string SwipeAnswer(string? word = null)
     {
         GameController board = Board;
@@ -109,8 +109,8 @@ public sealed partial class Driver
         GameController board = Board;
         int columns = board.GameLevelData.MapData.Map.LastColumn;
         int rows = board.Cells.Select(cell => cell.PosY + 1).DefaultIfEmpty().Max();
-        return string.Join('\n', Enumerable.Range(0, rows).Reverse().Select(row =>
-            string.Concat(Enumerable.Range(0, columns).Select(column => board.GetCell(column, row)?.Character ?? '.'))));
+        return string.Join('\n', Enumerable.Range(0, rows).Reverse().Select(row => string.Concat(
+            Enumerable.Range(0, columns).Select(column => board.GetCell(column, row)?.Character ?? '.'))));
     }
 
     private static string Spell(List<Cell> cells) => string.Concat(cells.Select(cell => cell.Character));

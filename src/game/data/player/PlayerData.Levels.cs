@@ -7,10 +7,10 @@ public sealed partial class PlayerData
 
     public LevelData? GetCurrentLevel() => currentLevelData;
 
-    /// <summary>The frontier level keeps its data when it is started again; any other level is built anew.</summary>
+    /// <summary>An unfinished frontier level keeps its data when started again; any other is built anew.</summary>
     public LevelData GetLevelDataByLevelId(int levelId)
     {
-        if (currentLevelData?.LevelCfgId != levelId || !IsPlayNewLevel)
+        if (currentLevelData?.LevelCfgId != levelId || !IsPlayNewLevel || currentLevelData.MapData.Answers is [])
         {
             return currentLevelData = new LevelData(levelId);
         }

@@ -26,7 +26,7 @@ public static partial class CommonMethod
         return 1;
     }
 
-    /// <summary>Runs an action after scaled seconds unless its owner is destroyed first; at once without a delay.</summary>
+    /// <summary>Runs an action after scaled seconds, unless its owner is destroyed first.</summary>
     public static void DoAfterTime(float delay, Action action, Component? owner = null)
     {
         if (delay <= 0)
@@ -46,7 +46,9 @@ public static partial class CommonMethod
         T? component = node?.TryGet<T>();
         if (component is null)
         {
-            Log.Error(node is null ? $"Load Prefab Fail! Path : {path}" : $"Prefab Missing Component : {typeof(T).Name}");
+            Log.Error(node is null
+                ? $"Load Prefab Fail! Path : {path}"
+                : $"Prefab Missing Component : {typeof(T).Name}");
         }
 
         return component;

@@ -1,6 +1,6 @@
 namespace Glyphfall.Game;
 
-/// <summary>Judges whether a level could be won from an archive. JSON can put null anywhere, so nothing is assumed.</summary>
+/// <summary>Judges whether a level could be won from an archive. JSON can put null anywhere.</summary>
 internal static class ArchiveCheck
 {
     // Wider than any scale that a grid is given.

@@ -1,6 +1,6 @@
 namespace Glyphfall.Game;
 
-/// <summary>A word whose first letters the one-letter hint has shown. Its members are named as they are stored.</summary>
+/// <summary>A word that the one-letter hint has begun. Its members are named as they are stored.</summary>
 public sealed class Hint2FindWord(string wordStr, int showLetterIndex)
 {
     public string wordStr { get; } = wordStr;

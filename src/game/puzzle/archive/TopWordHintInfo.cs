@@ -11,7 +11,8 @@ public sealed class TopWordHintInfo(string word)
     /// <summary>A digit for each letter.</summary>
     public string hintFlags { get; set; } = new(Hidden, word?.Length ?? 0);
 
-    public void SetHintFlag(int position) => hintFlags = $"{hintFlags[..position]}{Revealed}{hintFlags[(position + 1)..]}";
+    public void SetHintFlag(int position) =>
+        hintFlags = $"{hintFlags[..position]}{Revealed}{hintFlags[(position + 1)..]}";
 
     public List<int> GetHiddenSlots() => Slots(Hidden);
 

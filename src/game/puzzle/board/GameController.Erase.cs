@@ -108,7 +108,7 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Walks one half of the board outward, pulling each stack in by the empty columns passed so far.</summary>
+    /// <summary>Walks one half of the board outward, pulling each stack in by the empty columns passed.</summary>
     private void CloseColumns(int first, int outward)
     {
         int shift = 0;

@@ -8,7 +8,8 @@ public sealed partial class GameController
     private const float FlyCellMidwayAlpha = 0.9f;
 
     public void PlayWordFlyAnim(List<Cell> cells, Node target, float letterGap, float seconds, Ease ease) =>
-        FlyIntoRow(cells.ConvertAll(cell => (cell.Character, cell.Node.LocalPosition)), target, letterGap, seconds, ease);
+        FlyIntoRow(
+            cells.ConvertAll(cell => (cell.Character, cell.Node.LocalPosition)), target, letterGap, seconds, ease);
 
     public void PlaceFindAnswer(string word, Node target, float letterGap, float seconds, Ease ease) =>
         FlyIntoRow([.. word.Select(letter => (letter, Vector3.Zero))], target, letterGap, seconds, ease);

@@ -112,5 +112,6 @@ public sealed partial class GameController
         Menu.PlaceHintLetter();
     }
 
-    private void ResetHintRecords() => (TopWordHintInfoDic, Hint2FindWordsList, IsHint3UsedInThisLevel) = ([], [], false);
+    private void ResetHintRecords() =>
+        (TopWordHintInfoDic, Hint2FindWordsList, IsHint3UsedInThisLevel) = ([], [], false);
 }

@@ -49,7 +49,8 @@ public sealed partial class GameController
         for (float time = Time.Delta; time < ConfigData.SHUFFLE_TIME_F; time += Time.Delta)
         {
             float share = sceneController.CellShuffleAnimCurve.Evaluate(time / ConfigData.SHUFFLE_TIME_F);
-            tile.LocalPosition = Vector2.Transform(start, Matrix3x2.CreateRotation(share * MathF.PI, middle)).AsVector3();
+            var turn = Matrix3x2.CreateRotation(share * MathF.PI, middle);
+            tile.LocalPosition = Vector2.Transform(start, turn).AsVector3();
             yield return null;
         }
 

@@ -128,7 +128,7 @@ public sealed partial class GameController : IPressHandler, IDragHandler
         return cell;
     }
 
-    /// <summary>The tiles from a start to a column of its row, or a row of its column, as far as there are any.</summary>
+    /// <summary>The tiles from a start toward a column or a row, as far as there are any.</summary>
     private IEnumerable<Cell> RunToward(Cell start, int column, int row, bool horizontal)
     {
         int reach = horizontal ? column - start.PosX : row - start.PosY;

@@ -39,7 +39,8 @@ public sealed class LevelData
             UpdateLevel(shuffleTimes: 0);
         }
 
-        if (Saves.ValueExists<LevelLocalData>(LevelCfgId, 0) && Saves.SelectTbyId<LevelLocalData>(LevelCfgId) is { } saved)
+        if (Saves.ValueExists<LevelLocalData>(LevelCfgId, 0)
+            && Saves.SelectTbyId<LevelLocalData>(LevelCfgId) is { } saved)
         {
             LocalData = saved;
         }
