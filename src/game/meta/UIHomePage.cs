@@ -48,6 +48,8 @@ public sealed class UIHomePage : PanelBase
 
     public void OnClickThemeButton() => PanelManager.Instance.OpenUI(UiName.UI_THEME_CHOOSE);
 
+    public void OnClickFbBtn() => CommonMethod.CheckNetWorkAvailableAndPopTips();
+
     protected override void OnAwake()
     {
         ResMgr.Instance.Instantiate(LogoPath, logoRoot, true);
