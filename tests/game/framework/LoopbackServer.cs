@@ -46,7 +46,11 @@ internal sealed class LoopbackServer : IDisposable
                 body = header.StartsWith(LengthHeader) ? new char[int.Parse(header[LengthHeader.Length..])] : body;
             }
 
-            await reader.ReadBlockAsync(body);
+            if (body.Length > 0)
+            {
+                await reader.ReadBlockAsync(body);
+            }
+
             Requests.Enqueue($"{request[0]} {request[1]} {new string(body)}".TrimEnd());
             await Delay;
             await stream.WriteAsync(Encoding.ASCII.GetBytes(
