@@ -3,19 +3,38 @@ using System.Buffers.Binary;
 namespace Glyphfall.Engine;
 
 /// <summary>
-/// Stays encoded, so that the host can drop and remake the far larger decoded form whenever it likes.
+/// Stays encoded, so that the host can drop and remake the far larger decoded form whenever it likes. The package
+/// holds only PNG files; a downloaded picture may also be a JPEG.
 /// </summary>
 public sealed class PngTexture(byte[] png) : Texture
 {
+    private readonly (int Width, int Height)? jpegSize = JpegSize(png);
+
     public byte[] Png => png;
 
-    public override int Width => BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16));
+    public override int Width => jpegSize?.Width ?? BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16));
 
-    public override int Height => BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20));
+    public override int Height => jpegSize?.Height ?? BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20));
 
-    /// <exception cref="InvalidDataException">The bytes are not a PNG file.</exception>
+    /// <exception cref="InvalidDataException">The bytes are neither a PNG nor a JPEG file.</exception>
     public static PngTexture From(byte[] bytes) =>
-        bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] and { Length: > 24 }
+        bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] and { Length: > 24 } || JpegSize(bytes) is not null
             ? new PngTexture(bytes)
-            : throw new InvalidDataException("The picture is not a PNG file.");
+            : throw new InvalidDataException("The picture is neither a PNG nor a JPEG file.");
+
+    /// <summary>Walks the segments up to the frame header, baseline or progressive, which states the size.</summary>
+    private static (int, int)? JpegSize(byte[] bytes)
+    {
+        int Word(int at) => BinaryPrimitives.ReadUInt16BigEndian(bytes.AsSpan(at));
+
+        for (int at = 2; bytes is [0xFF, 0xD8, ..] && at + 9 <= bytes.Length; at += 2 + Word(at + 2))
+        {
+            if (Word(at) is >= 0xFFC0 and <= 0xFFC2)
+            {
+                return (Word(at + 7), Word(at + 5));
+            }
+        }
+
+        return null;
+    }
 }

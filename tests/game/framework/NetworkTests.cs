@@ -1,6 +1,7 @@
 using System.Text;
 using Glyphfall.Desktop;
 using Glyphfall.Game;
+using SkiaSharp;
 
 namespace Glyphfall.Tests;
 
@@ -70,7 +71,8 @@ public sealed class NetworkTests : IDisposable
         server.Status = 404;
         NetImage.Instance.DownloadFromNet(["hills.png"]);
         RunUntil(() => driver.Log.Errors.Count > 0);
-        Assert.StartsWith($"Download image error.\nUrl = {server.Address}/Tandelo/ChapterBg/hills.png", driver.Log.Errors[0]);
+        Assert.StartsWith(
+            $"Download image error.\nUrl = {server.Address}/Tandelo/ChapterBg/hills.png", driver.Log.Errors[0]);
         Assert.Empty(Directory.GetFiles(folder));
 
         server.Status = 200;
@@ -84,6 +86,23 @@ public sealed class NetworkTests : IDisposable
         NetImage.Instance.DownloadFromNet(["hills.png", "sea.png"]);
         RunUntil(() => File.Exists(Path.Combine(folder, "sea.png")));
         Assert.Equal(2, server.Requests.Count(request => request.EndsWith("hills.png")));
+    }
+
+    [Fact]
+    public void A_packaged_JPEG_is_copied_and_shown_while_another_picture_is_missing()
+    {
+        using var bitmap = new SKBitmap(30, 20);
+        using SKData jpeg = bitmap.Encode(SKEncodedImageFormat.Jpeg, 80);
+        string package = Directory.CreateDirectory(Path.Combine(driver.DataFolder, "package")).FullName;
+        File.WriteAllBytes(Path.Combine(package, "bg1.jpg"), jpeg.ToArray());
+        using var packaged = new App(app.Host with { PackageFolder = package });
+
+        NetImage.Instance.DownloadFromStreamingAssets(["bg1.jpg"]);
+        packaged.Step();
+        packaged.Step();
+        Image image = new Node().Add<Image>();
+        NetImage.Instance.LoadLocalImg(image, "hills.jpg", 1, 1, 1, isIcon: false);
+        Assert.Equal(new Vector2(30, 20), image.Node.Size);
     }
 
     [Fact]

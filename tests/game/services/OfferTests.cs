@@ -163,7 +163,8 @@ public sealed class OfferTests : ServiceTest
             : UPlayerPrefs.GetInt("OfferwallOwedCoins") > 0);
         Game.Kill();
 
-        Game.Options = Game.Options with { Settings = new() { StandIns = new() { Offerwall = StandInMode.Unavailable } } };
+        var noOfferwall = new Settings { StandIns = new() { Offerwall = StandInMode.Unavailable } };
+        Game.Options = Game.Options with { Settings = noOfferwall };
         Game.Launch();
         Collect();
         Assert.Equal(OfferwallStandIn.OfferCoins, Balance);

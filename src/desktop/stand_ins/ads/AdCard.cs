@@ -3,7 +3,9 @@ using Glyphfall.Game;
 
 namespace Glyphfall.Desktop;
 
-/// <summary>The card that plays in place of a full-screen ad. It counts down and goes, unless it is closed first.</summary>
+/// <summary>
+/// The card that plays in place of a full-screen ad. It counts down and goes, unless it is closed first.
+/// </summary>
 public sealed class AdCard : Component
 {
     public const int Seconds = 3;

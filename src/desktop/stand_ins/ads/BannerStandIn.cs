@@ -28,7 +28,8 @@ internal sealed class BannerStandIn(StandInSettings settings) : IBannerAds
         Refresh();
     }
 
-    public void SetPlacement(string adUnitId, string placement) => StandIns.Record("banner", $"placement '{placement}'");
+    public void SetPlacement(string adUnitId, string placement) =>
+        StandIns.Record("banner", $"placement '{placement}'");
 
     public void Show(string adUnitId) => Switch(on: true);
 

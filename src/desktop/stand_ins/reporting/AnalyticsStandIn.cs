@@ -9,8 +9,8 @@ internal sealed class AnalyticsStandIn(StandInMode mode) : IAnalyticsSdk
 
     private bool collecting;
 
-    public void CheckAndFixDependencies(Action<DependencyStatus> done) => StandInStage.Later(
-        () => done(mode == StandInMode.Unavailable ? DependencyStatus.UnavailableDisabled : DependencyStatus.Available));
+    public void CheckAndFixDependencies(Action<DependencyStatus> done) => StandInStage.Later(() =>
+        done(mode == StandInMode.Unavailable ? DependencyStatus.UnavailableDisabled : DependencyStatus.Available));
 
     public void SetCollectionEnabled(bool enabled) => collecting = enabled;
 

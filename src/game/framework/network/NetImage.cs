@@ -10,7 +10,8 @@ public sealed class NetImage : MonoSingleton<NetImage>
 
     private readonly CircularQueue<NetImgInfo> netImgInfos = new(10);
     private readonly string localImgPath = Path.Combine(App.Current.Host.DataFolder, "ChapterBackground");
-    private readonly string netImgPath = Deployment.Address(App.Service<Deployment>().PictureHost, "/Tandelo/ChapterBg/");
+    private readonly string netImgPath =
+        Deployment.Address(App.Service<Deployment>().PictureHost, "/Tandelo/ChapterBg/");
     private readonly string streamingAssetsPath = App.Current.Package.Folder;
 
     public void DownloadFromNet(IEnumerable<string> names) => Download(names, name => netImgPath + name);
@@ -18,7 +19,9 @@ public sealed class NetImage : MonoSingleton<NetImage>
     public void DownloadFromStreamingAssets(IEnumerable<string> names) =>
         Download(names, name => Path.Combine(streamingAssetsPath, name));
 
-    /// <summary>Shows a picture. One that is not here yet is fetched, and the default one stands in meanwhile.</summary>
+    /// <summary>
+    /// Shows a picture. One that is not here yet is fetched, and the default one stands in meanwhile.
+    /// </summary>
     public void LoadLocalImg(Image image, string name, float x, float y, float z, bool isIcon)
     {
         var scale = new Vector3(x, y, z);

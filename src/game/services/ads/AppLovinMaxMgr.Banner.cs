@@ -20,7 +20,9 @@ public sealed partial class AppLovinMaxMgr
         }
     });
 
-    /// <summary>Keeps its own idea of whether the banner shows; <see cref="ShowBannerAd"/> does not change it.</summary>
+    /// <summary>
+    /// Keeps its own idea of whether the banner shows; <see cref="ShowBannerAd"/> does not change it.
+    /// </summary>
     public void ToggleBannerVisibility() => SdkCall.IgnoringFaults(() =>
     {
         if (isBannerShowing)

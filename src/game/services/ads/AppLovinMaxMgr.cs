@@ -24,7 +24,9 @@ public sealed partial class AppLovinMaxMgr : MonoSingleton<AppLovinMaxMgr>
 
     public bool IsInterstitialReady() => interstitial is { IsReady: true };
 
-    /// <summary>The player is not to blame for a video that has vanished or fails to display, so that pays too.</summary>
+    /// <summary>
+    /// The player is not to blame for a video that has vanished or fails to display, so that pays too.
+    /// </summary>
     public void ShowRewardBasedVideo(Action<bool>? callback)
     {
         rewardVedioHandler = callback;
@@ -96,7 +98,7 @@ public sealed partial class AppLovinMaxMgr : MonoSingleton<AppLovinMaxMgr>
             Sdk.ShowMediationDebugger();
         }
 
-        interstitial = new MediatedAdUnit(this, Sdk.Interstitials, InterstitialAdUnitId, "Interstitial", "interstitial");
+        interstitial = new(this, Sdk.Interstitials, InterstitialAdUnitId, "Interstitial", "interstitial");
         interstitial.Start(displayFailed: InterCallbackFun, hidden: InterCallbackFun);
 
         Sdk.RewardedAds.Displayed += () => Log.Info("Rewarded ad displayed");
@@ -106,7 +108,7 @@ public sealed partial class AppLovinMaxMgr : MonoSingleton<AppLovinMaxMgr>
             Log.Info("Rewarded ad received reward");
             GrantReward();
         };
-        rewarded = new MediatedAdUnit(this, Sdk.RewardedAds, RewardedAdUnitId, "Rewarded ad", RewardKind);
+        rewarded = new(this, Sdk.RewardedAds, RewardedAdUnitId, "Rewarded ad", RewardKind);
         rewarded.Start(displayFailed: GrantReward);
 
         CreateBanner();

@@ -1,6 +1,8 @@
 namespace Glyphfall.Game;
 
-/// <summary>Keeps one full-screen ad loaded: anew after each show, and with a growing delay after each failure.</summary>
+/// <summary>
+/// Keeps one full-screen ad loaded: anew after each show, and with a growing delay after each failure.
+/// </summary>
 /// <param name="title">Starts this kind's log lines.</param>
 /// <param name="kind">Names this kind within a log line.</param>
 internal sealed class MediatedAdUnit(Component owner, IFullScreenAds ads, string id, string title, string kind)

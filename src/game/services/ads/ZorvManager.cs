@@ -14,7 +14,9 @@ public sealed partial class ZorvManager : MonoSingleton<ZorvManager>
 
     public bool IsInerstitialReady() => Mediation.IsInterstitialReady() | hasInterstitial();
 
-    /// <summary>Answers a tap on a video offer: shows a video if one is ready, and reports the funnel's steps.</summary>
+    /// <summary>
+    /// Answers a tap on a video offer: shows a video if one is ready, and reports the funnel's steps.
+    /// </summary>
     /// <param name="source">The value of the click event.</param>
     /// <param name="tag">The offer's name within the outcome's event.</param>
     /// <returns>False when no video is ready; the callback is then never called.</returns>

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Glyphfall.Game;
 
-/// <summary>Reports impressions to the attribution SDK, and their worth to the network that brought the player.</summary>
+/// <summary>
+/// Reports impressions to the attribution SDK, and their worth to the network that brought the player.
+/// </summary>
 public sealed class ZVMgr : MonoSingleton<ZVMgr>
 {
     private IZorvAttribution? ZorvAttribution;

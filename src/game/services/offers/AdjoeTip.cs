@@ -1,6 +1,8 @@
 namespace Glyphfall.Game;
 
-/// <summary>Explains the offerwall and leads to it. Rewards are asked for when the player comes back from here.</summary>
+/// <summary>
+/// Explains the offerwall and leads to it. Rewards are asked for when the player comes back from here.
+/// </summary>
 public sealed class AdjoeTip : PanelBase
 {
     private Button GotoLoginBtn = null!;

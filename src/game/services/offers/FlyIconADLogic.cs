@@ -31,7 +31,8 @@ public sealed class FlyIconADLogic
     private DateTime mLastAppearTime;
     private Node? mFlyIcon;
 
-    public int ActiveDays => activeDays != 0 ? activeDays : activeDays = UPlayerPrefs.GetInt(PrefsKey.Total_Register, 1);
+    public int ActiveDays =>
+        activeDays != 0 ? activeDays : activeDays = UPlayerPrefs.GetInt(PrefsKey.Total_Register, 1);
 
     public bool mCurrentLevelAppeared { get; private set; }
 

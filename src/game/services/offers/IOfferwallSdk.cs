@@ -1,6 +1,8 @@
 namespace Glyphfall.Game;
 
-/// <summary>The service that pays coins for using other apps. It answers later, on the main thread unless noted.</summary>
+/// <summary>
+/// The service that pays coins for using other apps. It answers later, on the main thread unless noted.
+/// </summary>
 public interface IOfferwallSdk
 {
     bool IsInitialized { get; }

@@ -49,7 +49,8 @@ public sealed partial class StatisticsUtils
     private void OnWonInOneSitting(int level, long seconds, int wrongTimes, int props)
     {
         isContineCompleteLevelUntilLvl15 |= level == ConfigData.NORAML_GAME_START_ID;
-        Milestone(LogEvent.ADS_LEVEL_NOQUITUNTILLV16, level == LastLevelOfOpeningRun && isContineCompleteLevelUntilLvl15);
+        Milestone(
+            LogEvent.ADS_LEVEL_NOQUITUNTILLV16, level == LastLevelOfOpeningRun && isContineCompleteLevelUntilLvl15);
         Milestone(LogEvent.ADS_LEVEL19_TIMELESS60, level == 40018 && seconds <= 60);
         Milestone(LogEvent.ADS_LEVEL21_WRONGLESS3, level == 40020 && wrongTimes < 3);
         Milestone(LogEvent.ADS_LEVEL23_NOHINT, level == 40022 && props == 0);

@@ -108,7 +108,8 @@ public sealed partial class StatisticsUtils
             Milestone(LogEvent.ADS_FIRST24H_LIFETIMER10);
         }
 
-        Milestone(LogEvent.ADS_TOTAL_LIFETIMER140, previousTotal < LongPlayTime && totalTimeInForegroud >= LongPlayTime);
+        Milestone(
+            LogEvent.ADS_TOTAL_LIFETIMER140, previousTotal < LongPlayTime && totalTimeInForegroud >= LongPlayTime);
     }
 
     private void OnEnterForegroud()

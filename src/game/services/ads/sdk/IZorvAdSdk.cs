@@ -1,6 +1,8 @@
 namespace Glyphfall.Game;
 
-/// <summary>The direct ad back-end. It answers with messages to <see cref="ZorvManager"/>, on the main thread.</summary>
+/// <summary>
+/// The direct ad back-end. It answers with messages to <see cref="ZorvManager"/>, on the main thread.
+/// </summary>
 public interface IZorvAdSdk
 {
     bool HasRewardedVideo();
