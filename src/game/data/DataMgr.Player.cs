@@ -28,7 +28,8 @@ public sealed partial class DataMgr
         CreateIfMissing<PlayerLoginData>();
     }
 
-    public void OnGetServerTimeSuccess() => SetString(PrefsKey.INSTALL_APK_TIME_S, Timestamp(Time.UtcNow));
+    public void OnGetServerTimeSuccess() =>
+        SetString(PrefsKey.INSTALL_APK_TIME_S, Timestamp(GameMgr.Instance.ServerTime));
 
     private static string Timestamp(DateTime time) =>
         time.ToString(ConfigData.TIME_TYPE_S, CultureInfo.InvariantCulture);
@@ -45,6 +46,7 @@ public sealed partial class DataMgr
         local.CreateTable<PropLocalData>();
         local.InsertT(coins);
         InsertFirstRunKeys();
+        EventDispatcher.AddEventListener(EventKey.E_GetServerTimeSuccess, OnGetServerTimeSuccess);
         local.CreateTable<LevelLocalData>();
         local.CreateTable<DiscountLocalData>();
     }

@@ -58,6 +58,7 @@ public sealed partial class PlayerData
                 SaveAllLevelFinish(false);
                 OnSyncOne(PlayerDataEnum.CurrentLevel, PlayLevel);
             });
+            EventDispatcher.TriggerEvent(EventKey.E_ReachNewLevel);
         }
     }
 
@@ -66,6 +67,7 @@ public sealed partial class PlayerData
     {
         PlayLevel = level < ConfigData.NORAML_GAME_START_ID ? level + ConfigData.NORAML_GAME_START_ID : level;
         OnSyncOne(PlayerDataEnum.CurrentLevel, PlayLevel);
+        EventDispatcher.TriggerEvent(EventKey.E_ReachNewLevel);
         SbujectMgr.Instance.TryUnlockTheme();
         Log.Error($"跳关:{PlayLevel}");
     }

@@ -52,7 +52,7 @@ public sealed partial class PlayerAchivimentData(
     {
         if (complete)
         {
-            string now = Time.UtcNow.ToString(ConfigData.TIME_TYPE_S, CultureInfo.InvariantCulture);
+            string now = GameMgr.Instance.ServerTime.ToString(ConfigData.TIME_TYPE_S, CultureInfo.InvariantCulture);
             OnSyncOne((int)Column.CompleteTime, now);
         }
 

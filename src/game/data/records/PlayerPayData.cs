@@ -12,5 +12,6 @@ public sealed partial class PlayerPayData(string Guid, string ProductId, string 
     {
     }
 
-    internal static string Today => Time.UtcNow.ToString(ConfigData.TIME_TYPE_DAY_S, CultureInfo.InvariantCulture);
+    internal static string Today =>
+        GameMgr.Instance.ServerTime.ToString(ConfigData.TIME_TYPE_DAY_S, CultureInfo.InvariantCulture);
 }

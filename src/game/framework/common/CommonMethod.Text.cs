@@ -17,7 +17,7 @@ public static partial class CommonMethod
 
     /// <summary>The date in a text, or the start of 1970. Logs nothing: often no date is stored yet.</summary>
     public static DateTime TryParseDateTime(string? text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, out DateTime time) ? time : DateTime.UnixEpoch;
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out DateTime time) ? time : GameMgr.Zero;
 
     public static List<int> TryParseListInt(string text, char separator) =>
         [.. text.Split(separator).Select(TryParseInt)];

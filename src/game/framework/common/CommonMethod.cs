@@ -14,6 +14,11 @@ public static partial class CommonMethod
 
     public static bool HaveRemoveAdsProp => DataMgr.Player.GetPropCount(ConfigData.REMOVE_AD_ID) > 0;
 
+    /// <summary>Whether a tutorial is the current page. The spyglass's does not count.</summary>
+    public static bool IsGuiding => PanelManager.Instance.GetCurrentUIName()
+        is UiName.UI_GUIDE_SWIPE_S or UiName.UI_GUIDE_HINT_S or UiName.UI_GUIDE_SHUFFLE_S
+        or UiName.UI_GUIDE_THEME_S or UiName.UI_GUIDE_SHOP_S or UiName.UI_GUIDE_EXTRA_WORD_S;
+
     /// <summary>The number that the player sees for a level id; 1 for an unknown id.</summary>
     public static int GetLevelNumberByID(int id)
     {
