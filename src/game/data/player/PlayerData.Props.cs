@@ -19,6 +19,7 @@ public sealed partial class PlayerData
     /// <summary>Grants a prop. The source and the logging flag change nothing that is stored.</summary>
     public void AddProp(int propId, int amount, PropFrom from = PropFrom.Unknown, bool log = true)
     {
+        AudioManager.Instance.PlaySound(AudioName.get_prop);
         PropLocalData stock = StockOf(propId);
         SaveCount(stock, stock.Count + amount);
         PropAdded?.Invoke(propId, amount, from);
