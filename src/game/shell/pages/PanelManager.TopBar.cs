@@ -1,12 +1,18 @@
 namespace Glyphfall.Game;
 
-// Shortcuts to the top bar, and the flight of coins into its counter.
+// Shortcuts to the top bar, and the flights of coins and props.
 public sealed partial class PanelManager
 {
     private const string CoinFlightPath = "Effect/Taril_wind";
     private const float CoinFlySeconds = 0.9f;
     private const float BonusCoinFlySeconds = 1.5f;
     private const float CoinCreditSeconds = 1;
+    private const float animTime = 0.8f;
+    private const float ArrivedPropScale = 0.2f;
+
+    // The ids after this one are discounts, which are shown as the prop that they make cheaper.
+    private const int LastPlainPropId = 10004;
+    private const int DiscountIdOffset = 5;
 
     private readonly List<(int Coins, PropFrom From)> coinsInFlight = [];
     private UiMain uiMain = null!;
@@ -41,6 +47,24 @@ public sealed partial class PanelManager
     /// <summary>Flies coins from a point to the counter, and credits them a second later.</summary>
     public void FlyGold(Vector3 InPos, int InGoldNum, PropFrom InPropFrom, bool InIsLocalPos = false) =>
         StartRoutine(FlyGoldTask(InPos, InGoldNum, InPropFrom, InIsLocalPos));
+
+    /// <summary>Flies a prop's icon from a point to its button on the level screen, and grants it on arrival.</summary>
+    public void FlyProp(Vector3 InPos, int InPropId, int InPropCount, PropFrom InPropFrom, bool InIsLocalPos = false)
+    {
+        int shownId = InPropId > LastPlainPropId ? InPropId - DiscountIdOffset : InPropId;
+        Vector3? button = Node.FindActive<UiGameMenu>()?.GetPropItem(shownId)?.GetIconPos(local: false);
+        if (ResMgr.Instance.Instantiate($"UI/Prop/{shownId}", Node, true) is not { } icon)
+        {
+            Grant();
+            return;
+        }
+
+        Place(icon, InPos, InIsLocalPos);
+        icon.TweenScale(ArrivedPropScale, animTime);
+        icon.TweenLocalPosition(Node.ToLocal(button ?? Vector3.Zero), animTime).OnComplete(Grant).OnComplete(icon.Destroy);
+
+        void Grant() => DataMgr.Player.AddProp(InPropId, InPropCount, InPropFrom);
+    }
 
     /// <summary>The player has claimed these coins; closing the window must not lose them.</summary>
     protected override void OnAppQuit()
