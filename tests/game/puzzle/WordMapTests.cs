@@ -33,7 +33,8 @@ public class WordMapTests
             {
                 Assert.True(attempt.MaxCols <= settings.LimitColNum && attempt.MaxRows <= settings.LimitRowNum);
                 Assert.Equal(string.Concat(words).Order(), Cells(attempt).Select(cell => cell.Letter).Order());
-                Assert.DoesNotContain(Cells(attempt), cell => cell.Row > 0 && attempt.Layout[cell.Row - 1, cell.Col] is null);
+                Assert.DoesNotContain(
+                    Cells(attempt), cell => cell.Row > 0 && attempt.Layout[cell.Row - 1, cell.Col] is null);
                 Assert.NotNull(Solver.FindWin(Stacks.From(attempt), words));
             }
         }

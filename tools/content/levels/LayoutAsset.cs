@@ -18,7 +18,7 @@ public static class LayoutAsset
         JsonSerializer.Serialize(asset, new { Map = new MapData(level.Rows, level.Columns, Tiles(level)) }, Options);
     }
 
-    /// <summary>The source holds only letters, so a game is played through to learn which answer each belongs to.</summary>
+    /// <summary>The source holds only letters, so the level is played to learn which answer each belongs to.</summary>
     private static List<ElementData> Tiles(LevelSource level)
     {
         Stacks board = Stacks.FromRows(level.Layout);

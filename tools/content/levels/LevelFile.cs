@@ -21,7 +21,7 @@ public static class LevelFile
     public static List<LevelSource> ReadAll(StepContext context) =>
         [.. context.Sources("levels", "*.json").SelectMany(path => Read(path, context))];
 
-    /// <summary>Writes by hand what a serialiser cannot: a few lines for each level, and its layout as a picture.</summary>
+    /// <summary>Formats as a serialiser cannot: a few lines for each level, and its layout as a picture.</summary>
     public static void Write(string path, IEnumerable<LevelSource> levels) =>
         File.WriteAllText(path, $"[\n{string.Join(",\n", levels.Select(Format))}\n]\n");
 

@@ -13,7 +13,7 @@ public static class LevelTable
         foreach (LevelSource level in levels)
         {
             int id = ConfigData.NORAML_GAME_START_ID + level.Number - 1;
-            if (Array.Find(chapters, row => id >= row.StartLevelId && id < row.StartLevelId + row.LevelCount) is { } chapter)
+            if (Array.Find(chapters, row => Covers(row, id)) is { } chapter)
             {
                 rows.Add(RowOf(level, id, chapter));
             }
@@ -26,6 +26,9 @@ public static class LevelTable
         using var database = new DatabaseWriter(context.PackageFile(DataMgr.LevelFile));
         database.Write(rows);
     }
+
+    private static bool Covers(ChapterConfig chapter, int id) =>
+        id >= chapter.StartLevelId && id < chapter.StartLevelId + chapter.LevelCount;
 
     private static LevelConfig RowOf(LevelSource level, int id, ChapterConfig chapter)
     {

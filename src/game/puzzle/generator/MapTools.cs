@@ -9,7 +9,7 @@ public static class MapTools
 
     private static List<WordMap> PreWordMapList => App.State<RecentMaps>().Maps;
 
-    /// <summary>Replaces the level's grid by a new one with the same limits. Hint markers go with the old tiles.</summary>
+    /// <summary>Replaces the grid by a new one with the same limits. Hint markers go with the old tiles.</summary>
     public static void CreateMap(LevelMapData mapData, int shuffleTimes)
     {
         List<WordLayout> cells = Lay(mapData, shuffleTimes);

@@ -7,7 +7,7 @@ public sealed partial class WordMap
 
     /// <summary>One attempt over the answers that remain of a level's words.</summary>
     /// <param name="reverses">The <see cref="ReverseCode"/> of each of <paramref name="words"/>.</param>
-    /// <param name="shuffleTimes">Above 0, selects a row of <see cref="LevelShuffleConfig"/> that adjusts the settings.</param>
+    /// <param name="shuffleTimes">Above 0, selects the <see cref="LevelShuffleConfig"/> to apply.</param>
     public static WordMap GenerateShuffleMap(
         GeneratorSettings settings, List<string> words, List<string> answers, List<int> reverses, int shuffleTimes)
     {

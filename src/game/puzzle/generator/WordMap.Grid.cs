@@ -47,7 +47,7 @@ public sealed partial class WordMap
         finishedWordLayout[word.Word].Add(cell);
     }
 
-    /// <summary>Moves a slot's content. An empty slot moves too, so it may no more land on a letter than a cell may.</summary>
+    /// <summary>Moves a slot's content. An empty slot moves too, and must not land on a letter either.</summary>
     private void Push(int row, int col, int toRow, int toCol)
     {
         if (CellAt(row, col) is { } cell)

@@ -3,7 +3,7 @@ namespace Glyphfall.Game;
 // Which of the four placements the next word gets.
 public sealed partial class WordMap
 {
-    /// <summary>In the release step, one word in this many is pushed into a column instead of getting its own.</summary>
+    /// <summary>In the release step, one word in this many joins a column instead of getting its own.</summary>
     private const int ReleaseInsertOdds = 5;
 
     /// <summary>The first-letter cells of the words that nothing has disturbed yet.</summary>

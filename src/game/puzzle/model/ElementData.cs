@@ -26,7 +26,7 @@ public sealed class ElementData
 
     public char Letter { get; set; }
 
-    /// <summary>The answer that the tile was laid for, in reading order. Only a freshly generated grid knows it.</summary>
+    /// <summary>The answer that the tile was laid for, in reading order. Only a generated grid knows it.</summary>
     [JsonIgnore]
     public string Answer { get; set; } = "";
 

@@ -1,6 +1,6 @@
 namespace Glyphfall.Game;
 
-/// <summary>The direction in which an answer reads. <see cref="Up"/> and <see cref="Left"/> count as reversed.</summary>
+/// <summary>The direction in which an answer reads. Upwards and leftwards count as reversed.</summary>
 public enum WordOrientation
 {
     Right,

@@ -2,29 +2,30 @@ using Glyphfall.Game;
 
 namespace Glyphfall.Content;
 
-/// <summary>Picks a level's grid and layout among the generator's attempts. The same input gives the same result.</summary>
+/// <summary>Picks a level's grid and layout among the generator's attempts, the same way every time.</summary>
 /// <param name="everydayWords">Words that any player would spot as a bonus word.</param>
 public sealed class LayoutMaker(Vocabulary vocabulary, HashSet<string> everydayWords)
 {
-    /// <summary>Enough to find a handsome layout, yet too few for all levels to arrive at the same ideal shape.</summary>
+    /// <summary>Enough to find a handsome layout, yet too few for all levels to end up with the same shape.</summary>
     private const int AttemptsPerRound = 1500;
     private const int Rounds = 20;
     private const int TrialShuffles = 60;
 
-    /// <summary>The trial shuffles must get by on this small a part of the attempts that the game allows itself.</summary>
+    /// <summary>The trial shuffles must get by on a small part of the attempts that the game allows.</summary>
     private const int TrialAttempts = MapTools.MaxAttempts / 10;
 
     /// <summary>Up to here, the levels after the tutorial start with a bonus word in plain sight if they can.</summary>
     private const int LastBonusLevel = 30;
 
-    /// <summary>The level on the smallest grid that is safe to regenerate, with a layout; null when none is found.</summary>
+    /// <summary>The level laid out on the smallest grid that is safe to regenerate; null when that fails.</summary>
     public LevelSource? Make(LevelSource level)
     {
         var dice = new Dice(level.Number);
         for (int size = LayoutRules.SmallestGrid; size <= LayoutRules.LargestGrid; size++)
         {
             LevelSource sized = level with { Columns = size, Rows = size };
-            if (LayoutRules.GridFault(sized) is null && RegeneratesEasily(sized, dice) && Choose(sized, dice) is { } made)
+            bool isSafe = LayoutRules.GridFault(sized) is null && RegeneratesEasily(sized, dice);
+            if (isSafe && Choose(sized, dice) is { } made)
             {
                 return made;
             }
@@ -34,12 +35,10 @@ public sealed class LayoutMaker(Vocabulary vocabulary, HashSet<string> everydayW
     }
 
     /// <summary>Tries the whole level, and what may be left of it at a shuffle.</summary>
-    private static bool RegeneratesEasily(LevelSource level, Dice dice) => Enumerable.Range(0, TrialShuffles).All(trial =>
-    {
-        string[] words = [.. level.Words.Where(_ => trial % 2 == 0 || dice.Range(0, 3) > 0)];
-        return Enumerable.Range(0, TrialAttempts)
-            .Any(_ => !new WordMap(level.Settings, words, level.ReverseCodes, dice).IsBad);
-    });
+    private static bool RegeneratesEasily(LevelSource level, Dice dice) => Enumerable.Range(0, TrialShuffles)
+        .Select(trial => level.Words.Where(_ => trial % 2 == 0 || dice.Range(0, 3) > 0).ToArray())
+        .All(words => Enumerable.Range(0, TrialAttempts)
+            .Any(_ => !new WordMap(level.Settings, words, level.ReverseCodes, dice).IsBad));
 
     /// <summary>
     /// The generator stands the first word upright and uncovered, which players would learn to rely on, so the words

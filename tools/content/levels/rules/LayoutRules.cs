@@ -81,7 +81,7 @@ public static class LayoutRules
     /// <summary>A run that is part of an answer, as in GRAPE, cannot be helped.</summary>
     private static string? Eyesore(LevelSource level, Stacks board, Vocabulary vocabulary) => board.Lines()
         .SelectMany(line => vocabulary.UnwantedIn(line).Concat(vocabulary.UnwantedIn(WordMap.ReverseString(line))))
-        .FirstOrDefault(run => !level.Words.Any(word => word.Contains(run) || WordMap.ReverseString(word).Contains(run)));
+        .FirstOrDefault(run => !level.Words.Any(word => $"{word} {WordMap.ReverseString(word)}".Contains(run)));
 
     private static bool IsTile(char slot) => slot != LevelSource.EmptySlot;
 }
