@@ -30,8 +30,9 @@ public sealed class LevelsStepTests : IDisposable
     {
         Directory.CreateDirectory(Source("levels"));
         Directory.CreateDirectory(Source("words"));
-        string[] words = ["FINGER", "SWIPE", "CAT", "DOG", "EAR", "PEARL", "RABBIT", "OX", "COD", "TAG"];
-        File.WriteAllLines(Source("words/lexicon.txt"), words);
+        string[] words = ["FINGER", "SWIPE", "CAT", "DOG", "EAR", "PEARL", "RABBIT"];
+        File.WriteAllLines(Source("words/lexicon.txt"), [.. words, "COD"]);
+        File.WriteAllLines(Source("words/glossary.tsv"), words.Select(word => $"{word}\tnoun\tA thing."));
         File.WriteAllLines(Source("words/blocklist.txt"), ["# Comments are no patterns (", "gat"]);
         File.WriteAllLines(Source("levels/eyesores.txt"), ["do?g"]);
     }
@@ -47,6 +48,7 @@ public sealed class LevelsStepTests : IDisposable
     [InlineData("\"DOG\"", "\"CAT\"", "all different")]
     [InlineData("\"DOG\"", "\"OX\"", "3 to 9 letters")]
     [InlineData("\"DOG\"", "\"DOGG\"", "not in words/lexicon.txt")]
+    [InlineData("\"DOG\"", "\"COD\"", "no line in words/glossary.tsv")]
     [InlineData("\"DOG\"", "\"RABBIT\"", "shorter than the grid")]
     [InlineData("\"rows\": 6", "\"rows\": 7", "square")]
     public void AFaultyLevelIsRefusedWithItsFileAndLine(string good, string bad, string expected)

@@ -14,7 +14,7 @@ public static class LayoutAsset
 
     public static void Write(LevelSource level, StepContext context)
     {
-        using Stream asset = context.CreateAsset($"LevelMapData_English/{level.Number}.json");
+        using Stream asset = context.CreateAsset($"{LevelData.LOCAL_RESOURCE_PATH}{level.Number}.json");
         JsonSerializer.Serialize(asset, new { Map = new MapData(level.Rows, level.Columns, Tiles(level)) }, Options);
     }
 

@@ -86,6 +86,10 @@ public static class WordRules
             {
                 yield return $"{word} is not in words/lexicon.txt";
             }
+            else if (!vocabulary.IsDefined(word))
+            {
+                yield return $"{word} has no line in words/glossary.tsv";
+            }
         }
     }
 }

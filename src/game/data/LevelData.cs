@@ -52,16 +52,18 @@ public sealed class LevelData
 
     public void UpdateLevel(int shuffleTimes) => MapTools.CreateMap(MapData, shuffleTimes);
 
-    public void FoundExtraWord(string word) => Saves.Update(
-        nameof(LevelLocalData), nameof(LevelLocalData.ExtraWord), LocalData.AddExtraWord(word),
-        nameof(LevelLocalData.Level), LevelCfgId);
+    public void FoundExtraWord(string word) => Saves.Exec(
+        "UPDATE LevelLocalData SET ExtraWord = ? WHERE Level = ?", LocalData.AddExtraWord(word), LevelCfgId);
 
     /// <summary>Writes a short form of the board to the key-value table: nothing once no answer remains.</summary>
     public static void FoundAnswerWord(List<string> answers, Cell?[,] cells)
     {
         const int StoredRows = 10;
+        const int ColumnUnit = 100_000;
+        const int RowUnit = 1000;
+        const int LetterUnit = 10;
         IEnumerable<int> map = cells.OfType<Cell>().Where(cell => cell.PosY < StoredRows)
-            .Select(cell => (cell.PosX * 100000) + (cell.PosY * 1000) + (cell.Character * 10));
+            .Select(cell => (cell.PosX * ColumnUnit) + (cell.PosY * RowUnit) + (cell.Character * LetterUnit));
         DataMgr.Instance.SetString(
             PrefsKey.WORD_LOCAL_LEVEL_DATA, answers.Count == 0 ? "" : Json.Write(new { Answer = answers, Map = map }));
     }
