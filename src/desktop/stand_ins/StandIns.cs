@@ -16,6 +16,7 @@ internal static class StandIns
         services.Offer<IAnalyticsSdk>(() => new AnalyticsStandIn(settings.Analytics));
         services.Offer<IAppEventsSdk>(() => new AppEventsStandIn(settings.AppEvents));
         services.Offer<IDeviceIdentity>(() => new InstallIdentity());
+        services.Offer<ILocalDictionary>(() => new GlossaryStandIn(App.Current.Package));
     }
 
     /// <summary>Logs what a real service would have been sent.</summary>

@@ -81,6 +81,21 @@ public sealed class LevelsStepTests : IDisposable
     }
 
     [Fact]
+    public void AnAnswerWithoutAMeaningIsRefused()
+    {
+        LevelFile.Write(LevelsPath, [Pets]);
+        File.WriteAllLines(Source("words/glossary.tsv"), ["CAT\tnoun\tA pet that purrs.", "DOG\tnoun\t"]);
+        var context = new StepContext(Source(""), root);
+
+        new GlossaryStep().Build(context);
+
+        Assert.Collection(
+            context.Errors,
+            error => Assert.Equal((Source("words/glossary.tsv"), 2), (error.File, error.Line)),
+            error => Assert.Contains("DOG has no meaning", error.Message));
+    }
+
+    [Fact]
     public void LaterLevelsNeedAHiddenAnswerAndNoWordIsWornOut()
     {
         LevelSource plain = Pets with { Layout = [".DOG..", ".CAT.."] };

@@ -85,7 +85,7 @@ public sealed partial class Driver : IDisposable
             Screen = Screen,
             Sound = Sound,
             Clock = Clock,
-            Network = Network,
+            Network = Options.Network ?? Network,
             Browser = Browser,
             Log = Log,
             Services = services,

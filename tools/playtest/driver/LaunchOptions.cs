@@ -17,6 +17,9 @@ public sealed record LaunchOptions
     /// <summary>Replaces or adds services, after the usual ones.</summary>
     public Action<HostServices>? Services { get; init; }
 
+    /// <summary>A network to use in place of the scripted one.</summary>
+    public INetwork? Network { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public DateTime StartUtc { get; init; } = new(2025, 3, 12, 10, 0, 0, DateTimeKind.Utc);

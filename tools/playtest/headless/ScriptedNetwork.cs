@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Text;
 
 namespace Glyphfall.Playtest;
 
@@ -26,11 +27,15 @@ public sealed class ScriptedNetwork : INetwork
 
     public async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
+        // As bytes, since the client refuses to decode a charset that is spelled "utf8".
+        byte[] body = request.Content is null
+            ? []
+            : await request.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
         var sent = new SentRequest(
             request.Method.Method,
             request.RequestUri?.OriginalString ?? "",
             request.Headers.ToDictionary(header => header.Key, header => string.Join(", ", header.Value)),
-            request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false));
+            Encoding.UTF8.GetString(body));
         requests.Enqueue(sent);
         return (Reachability == Reachability.None ? null : Respond(sent))
             ?? throw new HttpRequestException($"Nothing answers at {sent.Address}.");

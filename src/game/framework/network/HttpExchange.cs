@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Glyphfall.Game;
@@ -11,13 +12,16 @@ public sealed class HttpExchange : IDisposable
     private readonly CancellationTokenSource abandoned = new();
     private readonly Task transfer;
 
-    private HttpExchange(HttpMethod method, string url, HttpContent? body) =>
-        transfer = TransferAsync(App.Current.Host.Network, method, url, body, abandoned.Token);
+    private HttpExchange(HttpMethod method, string url, HttpContent? body, INetwork? network = null) =>
+        transfer = TransferAsync(network ?? App.Current.Host.Network, method, url, body, abandoned.Token);
 
     public Wait Completion => Wait.Until(() => transfer.IsCompleted);
 
     /// <summary>Why the request failed, an error status included; null when it succeeded.</summary>
     public string? Error { get; private set; }
+
+    /// <summary>Null when no reply came.</summary>
+    public HttpStatusCode? Status { get; private set; }
 
     public byte[] Bytes { get; private set; } = [];
 
@@ -29,6 +33,10 @@ public sealed class HttpExchange : IDisposable
 
     public static HttpExchange Post(string url, IEnumerable<KeyValuePair<string, string>> form) =>
         new(HttpMethod.Post, url, new FormUrlEncodedContent(form));
+
+    /// <summary>Posts a ready body, through the device's network unless another is given.</summary>
+    public static HttpExchange Post(string url, HttpContent body, INetwork? network) =>
+        new(HttpMethod.Post, url, body, network);
 
     public void Dispose()
     {
@@ -49,6 +57,7 @@ public sealed class HttpExchange : IDisposable
         {
             using var request = new HttpRequestMessage(method, address) { Content = body };
             using HttpResponseMessage response = await network.SendAsync(request, cancellation).ConfigureAwait(false);
+            Status = response.StatusCode;
             response.EnsureSuccessStatusCode();
             Bytes = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
             foreach ((string name, IEnumerable<string> values) in response.Headers.Concat(response.Content.Headers))

@@ -36,6 +36,7 @@ public sealed partial class TextBgAdapter : Component
     public float ShowHoleState(string answer, int holeSize, float space)
     {
         (answerText.Text, answerText.FontSize) = (answer, WordFontSize);
+        answerText.Node.Get<AnswerItem>().EnableClick(false);
 
         answerChars.ForEach(letter => letter.Node.Parent?.DestroyNow());
         answerChars.Clear();
@@ -59,6 +60,7 @@ public sealed partial class TextBgAdapter : Component
 
     public void ShowAnswer(bool isAni)
     {
+        answerText.Node.Get<AnswerItem>().EnableClick(true);
         answerChars.ForEach(letter => letter.Node.LocalScale = Vector3.One);
         animator.SetBool(isAni ? "Scale" : "Scalewait", true);
         AnswerFound = true;
