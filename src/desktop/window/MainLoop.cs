@@ -8,6 +8,9 @@ namespace Glyphfall.Desktop;
 /// <summary>Hands the window's events to the application and runs its frames, until it quits.</summary>
 internal sealed unsafe class MainLoop(App app, GameWindow window, Speaker speaker, QuitSignals signals)
 {
+    /// <summary>The benchmark times the launch up to this line of the log.</summary>
+    public const string FirstFrameMessage = "The first frame is on screen.";
+
     /// <summary>A minimised game wakes only this often, to look for a signal.</summary>
     private const int NapMilliseconds = 200;
 
@@ -31,6 +34,11 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, Speaker speake
             else
             {
                 app.Step();
+                if (Time.Frame == 1)
+                {
+                    app.Host.Log.Write(LogLevel.Info, FirstFrameMessage);
+                }
+
                 Thread.Sleep(pacer.RestAfterFrame(app.Host.Clock.Seconds, app.Device.TargetFrameRate));
             }
         }
