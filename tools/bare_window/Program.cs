@@ -2,6 +2,12 @@
 using SDL;
 using static SDL.SDL3;
 
+// As in the game, so that neither spends time on a display server that is absent.
+if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+{
+    SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+}
+
 unsafe
 {
     SDL_Window* window;

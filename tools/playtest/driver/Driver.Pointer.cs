@@ -57,11 +57,7 @@ public sealed partial class Driver
         Press(middle);
     }
 
-    public void Press(Vector2 point)
-    {
-        App.Pointer.Press(pointer = point);
-        Frames();
-    }
+    public void Press(Vector2 point) => Frame(router => router.Press(pointer = point));
 
     public void MoveTo(Node node, int frames = 1) => MoveTo(node.WorldRect.Center, frames);
 
@@ -71,16 +67,12 @@ public sealed partial class Driver
         Vector2 from = pointer;
         for (int frame = 1; frame <= frames; frame++)
         {
-            App.Pointer.Move(pointer = Vector2.Lerp(from, point, frame / (float)frames));
-            Frames();
+            pointer = Vector2.Lerp(from, point, frame / (float)frames);
+            Frame(router => router.Move(pointer));
         }
     }
 
-    public void Release()
-    {
-        App.Pointer.Release(pointer);
-        Frames();
-    }
+    public void Release() => Frame(router => router.Release(pointer));
 
     public void Drag(Vector2 from, Vector2 to, int frames = DragFrames)
     {
@@ -102,9 +94,5 @@ public sealed partial class Driver
     /// <summary>Turns the wheel over a node; negative notches scroll down a list.</summary>
     public void Wheel(string path, float notches) => Wheel(Find(path).WorldRect.Center, notches);
 
-    public void Wheel(Vector2 point, float notches)
-    {
-        App.Pointer.Wheel(point, notches);
-        Frames();
-    }
+    public void Wheel(Vector2 point, float notches) => Frame(router => router.Wheel(point, notches));
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Glyphfall.Playtest;
@@ -9,13 +10,14 @@ public sealed partial class Driver
     /// <summary>Frames in each second of game time. Long runs lower it; below 10 the game slows down instead.</summary>
     public int FrameRate { get; set; } = FramesPerSecond;
 
+    /// <summary>Raised after each frame, with what the application spent on it and on its pointer event.</summary>
+    public event Action<FrameCost>? FrameRan;
+
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
         {
-            Clock.Advance(1.0 / FrameRate);
-            App.Step();
-            Log.ThrowIfFaulted();
+            Frame(input: null);
         }
     }
 
@@ -61,4 +63,16 @@ public sealed partial class Driver
 
     /// <summary>Changes the date, running or not, without telling the application. Negative days go back.</summary>
     public void JumpDays(double days) => Clock.UtcNow = Clock.UtcNow.AddDays(days);
+
+    private void Frame(Action<PointerRouter>? input)
+    {
+        App running = App;
+        (long startedAt, long allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        input?.Invoke(running.Pointer);
+        Clock.Advance(1.0 / FrameRate);
+        running.Step();
+        FrameRan?.Invoke(
+            new FrameCost(Stopwatch.GetElapsedTime(startedAt), GC.GetAllocatedBytesForCurrentThread() - allocated));
+        Log.ThrowIfFaulted();
+    }
 }

@@ -79,7 +79,7 @@ public sealed partial class Driver : IDisposable
         Screen.IsVisible = Options.Visible;
         Network.Reachability = Options.Settings.Offline ? Reachability.None : Reachability.LocalNetwork;
         IReadOnlyList<string> setAside = SaveCheck.SetDamagedFilesAside(DataFolder, Log);
-        app = new App(new Host
+        var host = new Host
         {
             Info = Product.Info,
             Screen = Screen,
@@ -92,7 +92,8 @@ public sealed partial class Driver : IDisposable
             DataFolder = DataFolder,
             PackageFolder = Options.PackageFolder,
             Seed = Options.Seed + launches++,
-        });
+        };
+        app = new App(Options.Devices?.Invoke(host) ?? host);
         Options.Prepare?.Invoke(this);
         Options.Boot?.Invoke();
         DamageNotice.ShowFor(setAside);

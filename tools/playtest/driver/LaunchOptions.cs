@@ -20,6 +20,9 @@ public sealed record LaunchOptions
     /// <summary>A network to use in place of the scripted one.</summary>
     public INetwork? Network { get; init; }
 
+    /// <summary>Puts real devices, such as a window, in place of the headless ones.</summary>
+    public Func<Host, Host>? Devices { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public DateTime StartUtc { get; init; } = new(2025, 3, 12, 10, 0, 0, DateTimeKind.Utc);

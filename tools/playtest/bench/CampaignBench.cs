@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Glyphfall.Game;
+
+namespace Glyphfall.Playtest;
+
+/// <summary>Every level won in a row, and then every level started again as a replay, in one launch.</summary>
+internal sealed class CampaignBench
+{
+    public const int Levels = 500;
+
+    private const int EarlyLevel = 100;
+    private const int FastFrameRate = 10;
+    private const int ShowEvery = 20;
+
+    private readonly Driver game;
+    private readonly MeteredScreen screen;
+
+    private CampaignBench(Driver game, MeteredScreen screen) => (this.game, this.screen) = (game, screen);
+
+    /// <summary>The most that this process, driver and all, has held up to the early level.</summary>
+    public long PeakMemory { get; private set; }
+
+    public long EarlyHeap { get; private set; }
+
+    public long LateHeap { get; private set; }
+
+    /// <summary>The longest frame between asking for a level and being able to play it.</summary>
+    public (TimeSpan Time, string Name) WorstStart { get; private set; } = (TimeSpan.Zero, "");
+
+    public static CampaignBench Run(BenchStage stage)
+    {
+        using Driver game = stage.Launch();
+        game.FrameRate = FastFrameRate;
+        stage.Screen.ShowEvery = ShowEvery;
+        var bench = new CampaignBench(game, stage.Screen);
+        bench.WinEveryLevel();
+        bench.ReplayEveryLevel();
+        return bench;
+    }
+
+    private void WinEveryLevel()
+    {
+        game.StartLevel(1);
+        for (int level = 1; level <= Levels; level++)
+        {
+            game.WinLevel();
+            if (level == EarlyLevel)
+            {
+                using var process = Process.GetCurrentProcess();
+                PeakMemory = StartBench.PeakMemoryOf(process);
+                EarlyHeap = GC.GetTotalMemory(forceFullCollection: true);
+            }
+
+            if (level < Levels)
+            {
+                TimeStart($"level {level + 1}", () => StartInNextFrame(DataMgr.Player.PlayLevel, openUI: false));
+            }
+        }
+
+        LateHeap = GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    private void ReplayEveryLevel()
+    {
+        for (int level = 1; level <= Levels; level++)
+        {
+            PanelManager.Instance.BackToHomeUI();
+            game.WaitUntil(() => game.Scene.GamePause);
+            game.Wait(1);
+            int id = ConfigData.NORAML_GAME_START_ID + level - 1;
+            TimeStart($"the replay of level {level}", () => StartInNextFrame(id, openUI: true));
+        }
+    }
+
+    /// <summary>Does what a level's button on the map does, without the scrolling to reach it.</summary>
+    private void StartInNextFrame(int levelId, bool openUI)
+    {
+        GameSceneController scene = game.Scene;
+        game.App.Post(() =>
+        {
+            DataMgr.Player.PlayLevel = levelId;
+            scene.InitLevel(levelId, openUI, showInter: false);
+        });
+        game.Frames();
+    }
+
+    private void TimeStart(string name, Action start)
+    {
+        game.FrameRan += Note;
+        screen.ShowEvery = 1;
+        start();
+        screen.ShowEvery = ShowEvery;
+        game.WaitForBoard();
+        game.FrameRan -= Note;
+
+        void Note(FrameCost cost) => WorstStart = cost.Time > WorstStart.Time ? (cost.Time, name) : WorstStart;
+    }
+}

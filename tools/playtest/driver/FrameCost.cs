@@ -1,0 +1,3 @@
+namespace Glyphfall.Playtest;
+
+public readonly record struct FrameCost(TimeSpan Time, long AllocatedBytes);
