@@ -43,6 +43,21 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void With_a_damaged_record_the_game_starts_afresh_says_so_and_saves()
+    {
+        using var played = new Driver();
+        played.Quit();
+        File.WriteAllText(Path.Combine(played.DataFolder, DataMgr.PlayerFile), "not a database at all");
+
+        played.Launch();
+
+        Assert.True(played.Shows("Dynamic.db.damaged-1"));
+        DataMgr.Player.CreditBalance(7, PropFrom.Unknown);
+        played.Relaunch();
+        Assert.Equal(207, DataMgr.Player.GetBalance());
+    }
+
+    [Fact]
     public void Later_damage_overwrites_no_earlier_file_and_spares_the_sound_database()
     {
         game.App.Preferences.SetInt("coins", 5);

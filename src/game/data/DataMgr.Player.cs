@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Glyphfall.Game;
 
 // Creating, loading and saving the player's tables.
@@ -29,10 +27,7 @@ public sealed partial class DataMgr
     }
 
     public void OnGetServerTimeSuccess() =>
-        SetString(PrefsKey.INSTALL_APK_TIME_S, Timestamp(GameMgr.Instance.ServerTime));
-
-    private static string Timestamp(DateTime time) =>
-        time.ToString(ConfigData.TIME_TYPE_S, CultureInfo.InvariantCulture);
+        SetString(PrefsKey.INSTALL_APK_TIME_S, TimeUtility.ToStoredTime(GameMgr.Instance.ServerTime));
 
     private void CreatePlayer()
     {
@@ -109,7 +104,8 @@ public sealed partial class DataMgr
         local.InsertT(new PlayerPrefsData(PrefsKey.GUIDE_LEVELS_ACTIVE_S).SetBool(true));
         local.Insert($"INSERT INTO PlayerPrefsData VALUES('{PrefsKey.WORD_LOCAL_MAP_DATA}',0, '')");
         local.Insert($"INSERT INTO PlayerPrefsData VALUES('{PrefsKey.WORD_LOCAL_LEVEL_DATA}',0, '')");
-        local.InsertT(new PlayerPrefsData(PrefsKey.INSTALL_APK_TIME_S).SetString(Timestamp(Time.LocalNow)));
+        string now = TimeUtility.ToStoredTime(Time.LocalNow);
+        local.InsertT(new PlayerPrefsData(PrefsKey.INSTALL_APK_TIME_S).SetString(now));
     }
 
     // Never overwrites: a failed existence test must not cost the player a table.

@@ -56,15 +56,23 @@ public sealed class LevelData
         "UPDATE LevelLocalData SET ExtraWord = ? WHERE Level = ?", LocalData.AddExtraWord(word), LevelCfgId);
 
     /// <summary>Writes a short form of the board to the key-value table: nothing once no answer remains.</summary>
-    public static void FoundAnswerWord(List<string> answers, Cell?[,] cells)
+    public void FoundAnswerWord(List<string> answers, Cell?[,] cells) => DataMgr.Instance.SetString(
+        PrefsKey.WORD_LOCAL_LEVEL_DATA,
+        answers.Count == 0 ? "" : Json.Write(new { Answer = answers, Map = EncodeTiles(cells) }));
+
+    /// <summary>One number for each tile of the lowest rows, column by column, each up to its first gap.</summary>
+    private static IEnumerable<int> EncodeTiles(Cell?[,] cells)
     {
         const int StoredRows = 10;
         const int ColumnUnit = 100_000;
         const int RowUnit = 1000;
         const int LetterUnit = 10;
-        IEnumerable<int> map = cells.OfType<Cell>().Where(cell => cell.PosY < StoredRows)
-            .Select(cell => (cell.PosX * ColumnUnit) + (cell.PosY * RowUnit) + (cell.Character * LetterUnit));
-        DataMgr.Instance.SetString(
-            PrefsKey.WORD_LOCAL_LEVEL_DATA, answers.Count == 0 ? "" : Json.Write(new { Answer = answers, Map = map }));
+        for (int column = 0; column < ConfigData.MAX_COLUMN_CELL_COUNT_I; column++)
+        {
+            for (int row = 0; row < StoredRows && cells[column, row] is { } cell; row++)
+            {
+                yield return (column * ColumnUnit) + (row * RowUnit) + (cell.Character * LetterUnit);
+            }
+        }
     }
 }

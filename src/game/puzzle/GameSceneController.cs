@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Glyphfall.Game;
 
 /// <summary>Runs the course of a level: its start, the opening sequence and the win.</summary>
@@ -31,8 +29,7 @@ public sealed class GameSceneController : MonoSingleton<GameSceneController>
     public void InitLevel(int levelId, bool openUI, bool showInter)
     {
         DataMgr data = DataMgr.Instance;
-        data.SetString(
-            PrefsKey.LEVEL_START_TIME_S, Time.LocalNow.ToString(ConfigData.TIME_TYPE_S, CultureInfo.InvariantCulture));
+        data.SetString(PrefsKey.LEVEL_START_TIME_S, TimeUtility.ToStoredTime(Time.LocalNow));
         data.SetInt(PrefsKey.LEVEL_START_GOLD_S, DataMgr.Player.GetBalance());
         Data = DataMgr.Player.GetLevelDataByLevelId(levelId);
         if (openUI)
@@ -111,7 +108,7 @@ public sealed class GameSceneController : MonoSingleton<GameSceneController>
             }
 
             yield return Menu.GameSucceed(wasFrontier);
-            EventDispatcher.AddEventListener<string, PanelBase>(EventKey.E_PageClosed, OnUIClosed);
+            PanelManager.Instance.RegisterUiClosedEvent(OnUIClosed);
         }
         finally
         {
@@ -129,7 +126,7 @@ public sealed class GameSceneController : MonoSingleton<GameSceneController>
     {
         if (pageName == UiName.UI_GAME_REWARD_S)
         {
-            EventDispatcher.RemoveEventListener<string, PanelBase>(EventKey.E_PageClosed, OnUIClosed);
+            PanelManager.Instance.UnRegisterUiClosedEvent(OnUIClosed);
         }
     }
 

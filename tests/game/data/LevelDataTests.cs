@@ -39,6 +39,23 @@ public sealed class LevelDataTests : IDisposable
         Assert.Empty(new LevelData(other.LevelCfgId).LocalData.ExtraWord);
     }
 
+    [Fact]
+    public void TheShortFormOfTheBoardStopsEachColumnAtItsFirstGap()
+    {
+        game.SkipToLevel(12);
+        game.StartLevel();
+        Cell tile = game.Board.Cells.First();
+        var cells = new Cell?[ConfigData.MAX_COLUMN_CELL_COUNT_I, ConfigData.MAX_ROW_CELL_COUNT_I];
+        cells[2, 0] = cells[2, 1] = cells[2, 3] = tile;
+        int letter = tile.Character * 10;
+
+        new LevelData(Level).FoundAnswerWord(["FIG"], cells);
+
+        Assert.Equal(
+            $$"""{"Answer":["FIG"],"Map":[{{200_000 + letter}},{{201_000 + letter}}]}""",
+            DataMgr.Instance.GetString(PrefsKey.WORD_LOCAL_LEVEL_DATA, null));
+    }
+
     private static string Tiles(LevelData level) =>
         string.Concat(level.MapData.Map.MapEleList.Select(tile => (tile.X, tile.Y, tile.Letter)).Order());
 }

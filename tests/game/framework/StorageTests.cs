@@ -33,6 +33,9 @@ public sealed class StorageTests : EngineTest
         Assert.Equal((5, 0), (UPlayerPrefs.GetLong("missing", 5), UPlayerPrefs.GetLong("damaged", 5)));
         Assert.Equal((true, false), (UPlayerPrefs.GetBool("missing", true), UPlayerPrefs.GetBool("two", true)));
         Assert.All(["missing", "damaged", "nothing"], key => Assert.Equal("-", UPlayerPrefs.GetObject(key, "-")));
+
+        UPlayerPrefs.SetString("refused", """{"Capacity":-1}""");
+        Assert.Null(UPlayerPrefs.GetObject<System.Text.StringBuilder>("refused"));
     }
 
     [Fact]

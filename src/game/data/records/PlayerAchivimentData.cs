@@ -1,4 +1,3 @@
-using System.Globalization;
 using Column = Glyphfall.Game.PlayerAchivimentDataEnum;
 
 namespace Glyphfall.Game;
@@ -52,8 +51,7 @@ public sealed partial class PlayerAchivimentData(
     {
         if (complete)
         {
-            string now = GameMgr.Instance.ServerTime.ToString(ConfigData.TIME_TYPE_S, CultureInfo.InvariantCulture);
-            OnSyncOne((int)Column.CompleteTime, now);
+            OnSyncOne((int)Column.CompleteTime, TimeUtility.ToStoredTime(GameMgr.Instance.ServerTime));
         }
 
         Save(Column.FinishedFlag, flag);

@@ -16,7 +16,7 @@ public static class SQLite3Factory
             if (!File.Exists(path)
                 || (needCheck && SQLite3Version.Load(package)?.GetMD5byName(name) != MD5Utility.GetFileMD5(path)))
             {
-                Copy(Path.Combine(package, name), path);
+                WholeFile.Write(path, File.ReadAllBytes(Path.Combine(package, name)));
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -45,18 +45,4 @@ public static class SQLite3Factory
     }
 
     private static string DevicePath(string name) => Path.Combine(App.Current.Host.DataFolder, name);
-
-    // The file takes its name only once it is whole, since a short one would never be copied again.
-    private static void Copy(string source, string path)
-    {
-        string partial = path + ".part";
-        using (FileStream from = File.OpenRead(source))
-        using (FileStream to = File.Create(partial))
-        {
-            from.CopyTo(to);
-            to.Flush(flushToDisk: true);
-        }
-
-        File.Move(partial, path, overwrite: true);
-    }
 }

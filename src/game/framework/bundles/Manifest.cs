@@ -25,14 +25,14 @@ public static class Manifest
             }
             else
             {
-                AddAsset(line.Replace('\\', '/'));
+                AddAsset(line);
             }
         }
     }
 
     private static void AddAsset(string path)
     {
-        string key = Path.ChangeExtension(path, null);
+        string key = CommonMethod.GetFilePathWithoutExtension(path);
         if (Current.mAssetPathAndBelongBundleIndex.ContainsKey(key))
         {
             Log.Error("repeat resource name: " + key);

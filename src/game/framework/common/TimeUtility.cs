@@ -10,6 +10,10 @@ public static class TimeUtility
     public static TimeSpan GetTime(string since) =>
         GameMgr.Instance.ServerTime - DateTime.Parse(since, CultureInfo.InvariantCulture);
 
+    /// <summary>A moment in the form in which it is stored.</summary>
+    public static string ToStoredTime(DateTime time) =>
+        time.ToString(ConfigData.TIME_TYPE_S, CultureInfo.InvariantCulture);
+
     public static string GetLimitTimeDesc(TimeSpan span) =>
         CommonMethod.GetText(LocalLanguage.Instance[LimitTimeText], span.Days, span.Hours, span.Minutes);
 }

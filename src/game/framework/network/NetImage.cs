@@ -74,10 +74,7 @@ public sealed class NetImage : MonoSingleton<NetImage>
     {
         try
         {
-            // Through another name, since half a file under the real one would stay for good.
-            string partial = picture.LocalPath + ".part";
-            File.WriteAllBytes(partial, read());
-            File.Move(partial, picture.LocalPath, overwrite: true);
+            WholeFile.Write(picture.LocalPath, read());
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

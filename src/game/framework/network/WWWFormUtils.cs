@@ -12,6 +12,5 @@ public static class WWWFormUtils
         ["platform"] = "android",
     };
 
-    public static int GetHotVersion(int baseVersion) =>
-        baseVersion + (100 * CommonMethod.TryParseInt(App.Current.Host.Info.Version.Replace(".", "")));
+    public static int GetHotVersion(int baseVersion) => baseVersion + (100 * GameMgr.Instance.GetIntVersion());
 }

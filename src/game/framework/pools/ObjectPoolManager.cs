@@ -11,17 +11,19 @@ public sealed class ObjectPoolManager : MonoSingleton<ObjectPoolManager>
     public int Count => m_ObjectPools.Count;
 
     public IObjectPool<T> CreateSingleSpawnObjectPool<T>(
-        string name,
-        float autoReleaseInterval = DefaultExpireTime,
-        int capacity = DefaultCapacity,
-        float expireTime = DefaultExpireTime)
+        string name, int capacity = DefaultCapacity, float autoReleaseInterval = DefaultExpireTime)
+        where T : ObjectBase => CreateSingleSpawnObjectPool<T>(name, autoReleaseInterval, capacity, DefaultExpireTime);
+
+    public IObjectPool<T> CreateSingleSpawnObjectPool<T>(
+        string name, float autoReleaseInterval, int capacity, float expireTime)
         where T : ObjectBase => Create<T>(name, allowMultiSpawn: false, autoReleaseInterval, capacity, expireTime);
 
     public IObjectPool<T> CreateMultiSpawnObjectPool<T>(
-        string name,
-        float autoReleaseInterval = DefaultExpireTime,
-        int capacity = DefaultCapacity,
-        float expireTime = DefaultExpireTime)
+        string name, int capacity = DefaultCapacity, float autoReleaseInterval = DefaultExpireTime)
+        where T : ObjectBase => CreateMultiSpawnObjectPool<T>(name, autoReleaseInterval, capacity, DefaultExpireTime);
+
+    public IObjectPool<T> CreateMultiSpawnObjectPool<T>(
+        string name, float autoReleaseInterval, int capacity, float expireTime)
         where T : ObjectBase => Create<T>(name, allowMultiSpawn: true, autoReleaseInterval, capacity, expireTime);
 
     public bool HasObjectPool(string name) => m_ObjectPools.ContainsKey(name);

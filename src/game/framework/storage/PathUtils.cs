@@ -36,7 +36,7 @@ public class PathUtils
     public static string CutPath(string path, string folder) =>
         $"/{Slashed(path)}".Split($"/{Slashed(folder).Trim('/')}/", 2) is [_, var rest] ? rest : Slashed(path);
 
-    public static string RemoveExtension(string path) => Path.ChangeExtension(Slashed(path), null);
+    public static string RemoveExtension(string path) => CommonMethod.GetFilePathWithoutExtension(path);
 
     /// <summary>The paths that have none of these endings.</summary>
     public static string[] RemovePathWithEnds(IEnumerable<string> paths, params string[] endings) =>

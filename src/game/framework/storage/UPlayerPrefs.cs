@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Glyphfall.Game;
 
@@ -61,8 +60,9 @@ public static class UPlayerPrefs
         {
             return Json.Read<T>(GetString(key)) ?? fallback;
         }
-        catch (Exception exception) when (exception is JsonException or NotSupportedException)
+        catch (Exception)
         {
+            // Not only bad JSON: the type's own constructor or setters may refuse what was stored.
             return fallback;
         }
     }

@@ -77,14 +77,13 @@ public sealed partial class UiPropItem
             return;
         }
 
-        DateTime now = GameMgr.Instance.ServerTime;
         if (string.IsNullOrEmpty(discount.BeginTime))
         {
-            discount.OnSyncOne((int)DiscountLocalDataEnum.BeginTime, now);
+            discount.OnSyncOne((int)DiscountLocalDataEnum.BeginTime, GameMgr.Instance.ServerTime);
             Player.SetDynamicData(cfg.Extras, discount);
         }
 
-        TimeSpan used = now - DateTime.Parse(discount.BeginTime, CultureInfo.CurrentCulture);
+        TimeSpan used = TimeUtility.GetTime(discount.BeginTime);
         double secondsLeft = ((double)discount.Count * discountConfig.ExpiryDate) - used.TotalSeconds;
         if (secondsLeft <= 1)
         {

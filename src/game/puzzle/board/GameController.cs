@@ -37,8 +37,8 @@ public sealed partial class GameController : Component
         animator = Node.Get<Animator>();
         cellRoot = Node.Child("Root");
         oriPosY = 2 * Node.Child("Anchor/Top").LocalPosition.Y;
-        EventDispatcher.AddEventListener<string, PanelBase>(EventKey.E_PageBeginOpen, OnUIOpen);
-        EventDispatcher.AddEventListener<string, PanelBase>(EventKey.E_PageBeginClose, OnUIClose);
+        PanelManager.Instance.RegisterUiBeginOpeneEvent(OnUIOpen);
+        PanelManager.Instance.RegisterUiBeginCloseEvent(OnUIClose);
         EventDispatcher.AddEventListener<int, int>(EventKey.E_UseProp, OnUseProp);
     }
 
