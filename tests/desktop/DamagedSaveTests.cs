@@ -50,10 +50,12 @@ public sealed class DamagedSaveTests : IDisposable
         File.WriteAllText(Path.Combine(played.DataFolder, DataMgr.PlayerFile), "not a database at all");
 
         played.Launch();
+        played.Frames();
 
         Assert.True(played.Shows("Dynamic.db.damaged-1"));
         DataMgr.Player.CreditBalance(7, PropFrom.Unknown);
         played.Relaunch();
+        played.Frames();
         Assert.Equal(207, DataMgr.Player.GetBalance());
     }
 
