@@ -110,7 +110,7 @@ public sealed partial class UiGameMenu
 
     public void PlayExtralWordFlyAnim(List<Cell> cells, bool isHorizontal)
     {
-        Vector2 button = InPanel(GetExtraButtonTransform());
+        Vector2 button = InPanel(extraWordButton.Node);
         (float delay, float seconds, float extra) = isHorizontal
             ? (hBounsLetterDelayTime, hBounsLetterFlyTime, hBounsLetterDelta)
             : (vBounsLetterDelayTime, vBounsLetterFlyTime, vBounsLetterDelta);
@@ -130,6 +130,8 @@ public sealed partial class UiGameMenu
     }
 
     public void ShakeAnswer(string answer) => AnswerBoard.GetAnswerItem(answer)?.ShakeAnswer();
+
+    public void ShowExtraRepeatAnim() => extraWordButton.ShowExtraRepeatAnim();
 
     private Vector2 InPanel(Node node) => panel.ToLocal(node.WorldPosition).AsVector2();
 

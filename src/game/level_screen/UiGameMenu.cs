@@ -8,6 +8,7 @@ public sealed partial class UiGameMenu : PanelBase
 {
     // Values of the board's page marker.
     public const int LevelInFront = 1;
+    public const int BonusListInFront = 2;
     public const int WinScreenInFront = 3;
 
     public const float START_MOVE_END_TIME = 0.3f;
@@ -27,6 +28,8 @@ public sealed partial class UiGameMenu : PanelBase
     private Label themeText = null!;
     private Animator answerContent = null!;
     private SelectionBubble bubble = null!;
+    private ExtraWordButton extraWordButton = null!;
+    private UiGameSucceed uiGameSucceed = null!;
     private GameSceneController sceneController = null!;
     private GameController gameController = null!;
     private LevelData levelData = null!;
@@ -45,6 +48,7 @@ public sealed partial class UiGameMenu : PanelBase
         board.RegisterPlaceHint2LettersEliminatedAction(PlaceHint2Letters);
         levelText.SetTextParams(CommonMethod.GetCurrentLevelNumber());
         SetRewardVideoIcon();
+        extraWordButton.Init();
         AnswerBoard.InitAnswers(Words);
         AppLovinMaxMgr.Instance.ShowBannerAd(true);
     }
@@ -63,7 +67,9 @@ public sealed partial class UiGameMenu : PanelBase
         AnswerBoard.Reset();
         answerContent.Node.Active = false;
         promptList.Clear();
+        extraWordButton.Uninit();
         (gameController.BlackSpotPage, gameController.Guideanswer) = (LevelInFront, 0);
+        uiGameSucceed.Node.Active = false;
         SetSuccess(false);
         SetMainUIButtons(pageConfig.mainUIButton);
         propBar.Node.Active = false;
@@ -122,10 +128,11 @@ public sealed partial class UiGameMenu : PanelBase
         gameController.BlackSpotPage = WinScreenInFront;
         SetSuccess(true);
         AnswerBoard.ShowAllAnswer(isAni: false);
-        yield break;
+        uiGameSucceed.Init(sceneController, levelData.ChapterCfg, levelData.LevelCfg, isNewLevel);
+        yield return uiGameSucceed.Open();
     }
 
-    public Node GetExtraButtonTransform() => panel.Child("Props/Root/ExtraWord");
+    public Node GetExtraButtonTransform() => extraWordButton.Node;
 
     protected override void OnAwake()
     {
@@ -137,6 +144,8 @@ public sealed partial class UiGameMenu : PanelBase
         answerContent = panel.Get<Animator>("Top/Answercontent");
         AnswerBoard = panel.Get<UiAnswerNew>("Top/Answercontent/Answer");
         bubble = new SelectionBubble(this, panel.Child("Top/Select"));
+        extraWordButton = panel.Get<ExtraWordButton>("Props/Root/ExtraWord");
+        uiGameSucceed = panel.Get<UiGameSucceed>("UIGameSucceed");
         CreatePropBar();
         CreateOfferButtons();
         ResMgr.Instance.InstantiateAsync(InterJectionPath, panel, OnInterjectionLoaded);
@@ -145,6 +154,8 @@ public sealed partial class UiGameMenu : PanelBase
     protected override void OnBeginOpen(bool isBack)
     {
         EventDispatcher.AddEventListener(EventKey.E_ADVideoStateChange, SetRewardVideoIcon);
+        EventDispatcher.AddEventListener<string, PanelBase>(EventKey.E_PageBeginOpen, OnPageBeginOpen);
+        EventDispatcher.AddEventListener<string, PanelBase>(EventKey.E_PageClosed, OnPageClosed);
         EventDispatcher.AddEventListener(EventKey.E_RefreshPropsActiveState, SetPropsActive);
         SetPropsActive();
         AudioManager.Instance.PlayMusic(MusicName.game_bgm);
@@ -160,6 +171,8 @@ public sealed partial class UiGameMenu : PanelBase
     protected override void OnBeginClose()
     {
         EventDispatcher.RemoveEventListener(EventKey.E_ADVideoStateChange, SetRewardVideoIcon);
+        EventDispatcher.RemoveEventListener<string, PanelBase>(EventKey.E_PageBeginOpen, OnPageBeginOpen);
+        EventDispatcher.RemoveEventListener<string, PanelBase>(EventKey.E_PageClosed, OnPageClosed);
         EventDispatcher.RemoveEventListener(EventKey.E_RefreshPropsActiveState, SetPropsActive);
         videoWatch?.Stop();
         AppLovinMaxMgr.Instance.ShowBannerAd(false);
@@ -199,5 +212,21 @@ public sealed partial class UiGameMenu : PanelBase
     {
         foundAnswer.ForEach(slot => slot.ShowAnswer(isAni: true));
         foundAnswer.Clear();
+    }
+
+    private void OnPageBeginOpen(string pageName, PanelBase page)
+    {
+        if (pageName == UiName.UI_EXTRA_WORD_S)
+        {
+            extraWordButton.SetCanvasHigh();
+        }
+    }
+
+    private void OnPageClosed(string pageName, PanelBase page)
+    {
+        if (pageName == UiName.UI_EXTRA_WORD_S)
+        {
+            extraWordButton.SetCanvasNormal();
+        }
     }
 }

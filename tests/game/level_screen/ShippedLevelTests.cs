@@ -20,12 +20,7 @@ public sealed class ShippedLevelTests : LevelTest
 
             Game.WinLevel();
             Assert.True(Board.ShuffleTimes == 0, $"Level {level} needed a reshuffle.");
-
-            if (!Player.AllLevelFinish)
-            {
-                Game.Scene.InitLevel(Player.PlayLevel, openUI: false, showInter: false);
-                Game.WaitForBoard();
-            }
+            Game.NextLevel();
         }
 
         Assert.Equal(500, Board.continuousLevelNum);

@@ -99,6 +99,7 @@ public sealed partial class GameController
         }
 
         AudioManager.Instance.PlaySound(AudioName.repeated_extra_word);
+        Menu.ShowExtraRepeatAnim();
         CorrectNum++;
         run.ForEach(cell => cell.PlayAnim(Cell.CellAnim.ShakeExtraWord));
     }

@@ -1,0 +1,86 @@
+namespace Glyphfall.Game;
+
+// The bars toward the chapter gift and the next theme, and what they pay when they run full.
+public sealed partial class UiGameSucceed
+{
+    public const float GIFT_BOX_OPEN_ANIM_TIME = 1.2f;
+    public const float THEME_UNLOCK_WAIT_TIME = 1;
+    public const string Effect_Slider_Path = "Effect/UI_Gife_effect";
+    private const int ChapterGiftMultiplier = 3;
+    private const int ThemeUnlockedText = 70045;
+
+    [Authored] private AnimatedSlider levelGiftSlider = null!;
+    [Authored] private AnimatedSlider themeSlider = null!;
+    [Authored] private Image themeIcon = null!;
+    [Authored] private Animator giftAnim = null!;
+    [Authored] private Animator giftThemeAnim = null!;
+    private int targetLevelSliderValue;
+    private int targetThemeSliderValue;
+    private bool mThemeCollected;
+
+    private static void Sparkle(AnimatedSlider bar) => ResMgr.Instance.Instantiate(Effect_Slider_Path, bar.Node.Parent);
+
+    private void InitLevelGiftSlider()
+    {
+        giftAnim.SetTrigger("Reset");
+        if (chapterCfg is null)
+        {
+            FirebaseSystem.Instance.LogEvent("InitLevelGiftSlider error");
+            return;
+        }
+
+        int wonBefore = levelConfig.Id - chapterCfg.StartLevelId;
+        levelGiftSlider.SetProgress(wonBefore, chapterCfg.LevelCount);
+        targetLevelSliderValue = wonBefore + 1;
+    }
+
+    private void InitThemeSlider()
+    {
+        (int current, int total) = (1, 1);
+        mThemeCollected = false;
+        SbujectMgr.Instance.ThemeUnlockProgress(levelConfig.Id, ref current, ref total, ref mThemeCollected);
+        themeSlider.SetProgress(mThemeCollected ? current : current - 1, total);
+        targetThemeSliderValue = current;
+        themeIcon.Sprite = SbujectMgr.Instance.GetNextThemeIcon();
+        giftThemeAnim.SetTrigger(mThemeCollected ? "Collected" : "Reset");
+    }
+
+    private IEnumerator FillChapterBar()
+    {
+        int? gift = targetLevelSliderValue >= chapterCfg?.LevelCount ? chapterCfg.RewardNum : null;
+        if (gift is not null)
+        {
+            Sparkle(levelGiftSlider);
+        }
+
+        yield return levelGiftSlider.ChangeProgress(targetLevelSliderValue, AudioName.progress_appear);
+        if (gift is { } coins)
+        {
+            giftAnim.SetTrigger("Collect");
+            AudioManager.Instance.PlaySound(AudioName.sfx_dailyreward_gift);
+            yield return Wait.Seconds(GIFT_BOX_OPEN_ANIM_TIME);
+            CommonMethod.ShowReward(ConfigData.GOLD_ID, coins, PropFrom.Chapter, ChapterGiftMultiplier);
+            yield return WaitForReward();
+        }
+
+        GetBoxRewardKey();
+    }
+
+    private IEnumerator FillThemeBar()
+    {
+        SbujectInfo? theme = SbujectMgr.Instance.GetThemeUnlock(levelConfig.Id);
+        if (theme is not null)
+        {
+            Sparkle(themeSlider);
+        }
+
+        yield return themeSlider.ChangeProgress(targetThemeSliderValue, AudioName.progress_increase);
+        if (theme is not null)
+        {
+            giftThemeAnim.SetTrigger("Collect");
+            yield return Wait.Seconds(THEME_UNLOCK_WAIT_TIME);
+            AudioManager.Instance.PlaySound(AudioName.progress_full);
+            yield return WaitForReward();
+        }
+    }
+}
