@@ -95,6 +95,17 @@ public sealed partial class WordMap
         }
     }
 
+    /// <summary>Opening the column has already moved the start of the block.</summary>
+    private void CountOpenedColumn(int col, int letters)
+    {
+        if (IsColumn(col))
+        {
+            verticalLetters[col] = letters;
+            MaxCols++;
+            MaxRows = Math.Max(MaxRows, letters);
+        }
+    }
+
     /// <summary>The cells of the used block, row by row from the bottom.</summary>
     private IEnumerable<WordLayout> UsedCells()
     {

@@ -38,6 +38,7 @@ public sealed partial class WordMap
         (int row, int col) = GetInsertCol(length);
         Lift(col, row, topRow: HeightOf(col) - 1, by: length);
         PlaceUpright(word, row, col, word.Difficulty);
+        GrowColumn(col, length);
     }
 
     private void VerticalDevide(WordLayout word)
@@ -57,6 +58,7 @@ public sealed partial class WordMap
         int col = GetDevideCol(word.Word.Length);
         OpenColumn(col);
         PlaceUpright(word, 0, col, difficulty: 0);
+        CountOpenedColumn(col, word.Word.Length);
         AddFinishedWordDiffculty(finishedWordLayout
             .Where(laid => laid.Value.Exists(cell => cell.IsHorizontal && cell.Col < col)
                 && laid.Value.Exists(cell => cell.IsHorizontal && cell.Col > col))
@@ -70,8 +72,6 @@ public sealed partial class WordMap
         {
             PlaceCell(word, length - 1 - offset, bottomRow + offset, col, difficulty);
         }
-
-        GrowColumn(col, length);
     }
 
     private void Lift(int col, int bottomRow, int topRow, int by)
