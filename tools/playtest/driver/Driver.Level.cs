@@ -63,10 +63,12 @@ public sealed partial class Driver
     /// <summary>Swipes any straight run of tiles that spells these letters.</summary>
     public void SwipeWord(string letters)
     {
-        List<Cell> run = Runs().FirstOrDefault(cells => Spell(cells) == letters)
-            ?? throw new PlaytestException($"{letters} is not on the board:\n{GridText()}");
+        List<Cell> run = CellsSpelling(letters);
         Swipe(run[0], run[^1]);
     }
+
+    public List<Cell> CellsSpelling(string letters) => Runs().FirstOrDefault(cells => Spell(cells) == letters)
+        ?? throw new PlaytestException($"{letters} is not on the board:\n{GridText()}");
 
     /// <summary>Presses one tile, as soon as nothing covers it, and lets go on another.</summary>
     public void Swipe(Cell from, Cell to)

@@ -4,6 +4,8 @@ namespace Glyphfall.Playtest;
 
 public sealed class RecordedLog : ILogSink
 {
+    private static readonly string[] Routine = ["Zorv", "OnApplicationPause", "Can not find next answer!", "跳关"];
+
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> lines = new();
     private readonly ConcurrentQueue<string> unseenExceptions = new();
     private readonly List<string> expected = [];
@@ -15,6 +17,11 @@ public sealed class RecordedLog : ILogSink
     public IReadOnlyList<string> Errors => At(LogLevel.Error);
 
     public IReadOnlyList<string> Exceptions => At(LogLevel.Exception);
+
+    /// <summary>The warnings and errors, less the lines that the game writes at those levels when nothing is wrong.</summary>
+    public IReadOnlyList<string> Faults =>
+        [.. lines.Where(line => line.Level != LogLevel.Info && !Array.Exists(Routine, line.Message.Contains))
+            .Select(line => line.Message)];
 
     public void Write(LogLevel level, string message)
     {
