@@ -3,6 +3,8 @@ using Glyphfall.Playtest;
 
 var root = new RootCommand("Plays the whole game without a player.")
 {
+    SoakCommand.Create(),
     BenchCommand.Create(),
+    KillsCommand.Create(),
 };
 return root.Parse(args).Invoke();
