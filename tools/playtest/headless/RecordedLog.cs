@@ -4,7 +4,10 @@ namespace Glyphfall.Playtest;
 
 public sealed class RecordedLog : ILogSink
 {
-    private static readonly string[] Routine = ["Zorv", "OnApplicationPause", "Can not find next answer!", "跳关"];
+    private static readonly string[] Routine =
+    [
+        "Zorv", "OnApplicationPause", "Can not find next answer!", "跳关", "Could not resolve all Firebase dependencies",
+    ];
 
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> lines = new();
     private readonly ConcurrentQueue<string> unseenExceptions = new();
