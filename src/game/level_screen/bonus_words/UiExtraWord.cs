@@ -45,7 +45,8 @@ public sealed class UiExtraWord : PanelBase
 
     private void ShowWords(string[] words)
     {
-        while (mExtraWordItems.Count < words.Length && CommonMethod.CreatePrefab<Label>(itemAsset, itemRoot) is { } made)
+        while (mExtraWordItems.Count < words.Length
+            && CommonMethod.CreatePrefab<Label>(itemAsset, itemRoot) is { } made)
         {
             mExtraWordItems.Add(made);
         }

@@ -1,0 +1,106 @@
+using Glyphfall.Game;
+
+namespace Glyphfall.Tests;
+
+public sealed class WinScreenTests : LevelTest
+{
+    private const string Card = "UIGameSucceed/Middle/Card";
+
+    private static int Locks => InputLockManager.Instance.mLockTimes;
+
+    [Fact]
+    public void TheBarsMoveOnAndTheButtonNamesTheNextLevel()
+    {
+        Win(11);
+        Game.Wait(0.9);
+        Assert.Contains("0/10", Game.Texts($"{Card}/Gift"));
+        Assert.Contains("2/12", Game.Texts($"{Card}/Theme"));
+
+        Game.FinishWin();
+        Assert.Contains("1/10", Game.Texts($"{Card}/Gift"));
+        Assert.Contains("3/12", Game.Texts($"{Card}/Theme"));
+        Assert.Single(Game.FindAll("has"));
+        Assert.Single(Game.Log.Lines, line => line.Contains("af_complete_11lv"));
+        Assert.Equal("Level 12", Game.TextOf("UIGameSucceed/Next"));
+        Assert.Equal(0, Locks);
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(7, 0)]
+    [InlineData(9, 1)]
+    [InlineData(12, 0)]
+    [InlineData(17, 1)]
+    [InlineData(30, 0)]
+    public void OnlySomePlacesInAChapterGiveAKey(int level, int keys)
+    {
+        Win(level);
+        Game.FinishWin();
+        Assert.Equal(keys, Player.BoxKeyCount);
+    }
+
+    [Fact]
+    public void QuittingInTheMiddleOfTheSequenceKeepsTheWin()
+    {
+        Win(10);
+        Game.Wait(3.5);
+        Game.Relaunch();
+        Game.StartLevel();
+        Assert.Equal((11, 0), (CommonMethod.GetCurrentLevelNumber(), Locks));
+    }
+
+    [Fact]
+    public void AReplayGivesNothingAndLeadsBackToTheFrontier()
+    {
+        Game.SkipToLevel(15);
+        Game.WaitFor("UIHomePage/Panel/Play");
+        Player.PlayLevel -= 4;
+        Game.Scene.InitLevel(Player.PlayLevel, openUI: true, showInter: false);
+        Game.WaitForBoard();
+        Game.WinLevel();
+
+        Assert.Empty(Game.FinishWin());
+        Assert.False(Game.Exists(Card));
+        Assert.Equal(0, Player.BoxKeyCount);
+        Assert.DoesNotContain(Game.Log.Lines, line => line.Contains("af_complete_11lv"));
+        Game.NextLevel();
+        Assert.Equal(15, CommonMethod.GetCurrentLevelNumber());
+    }
+
+    [Fact]
+    public void AfterTheLastLevelTheButtonLeadsHome()
+    {
+        Win(500);
+        Game.FinishWin();
+        Assert.Equal("Home", Game.TextOf("UIGameSucceed/Next"));
+        Game.TapNext();
+        Assert.NotNull(PanelManager.Instance.GetActivePage(UiName.UI_HOME_PAGE_S));
+    }
+
+    [Theory]
+    [InlineData(18, 0, true)]
+    [InlineData(21, 400, false)]
+    [InlineData(25, 200, false)]
+    [InlineData(25, 360, true)]
+    [InlineData(79, 200, false)]
+    [InlineData(81, 60, false)]
+    [InlineData(81, 180, true)]
+    public void InterstitialsFollowTheLevelNumberAndTheLull(int nextLevel, float lull, bool expected)
+    {
+        Win(nextLevel - 1);
+        Game.FinishWin();
+        DataMgr.InterPlayedTime = Time.RealSeconds - lull;
+        Game.TapNext();
+        Game.Wait(0.5);
+
+        Assert.Equal(expected, Game.AdIsShowing);
+        Game.WaitForBoard();
+        Assert.Equal(nextLevel, CommonMethod.GetCurrentLevelNumber());
+    }
+
+    private void Win(int level)
+    {
+        Play("CAT", "..CAT..", level);
+        Game.WinLevel();
+    }
+}
