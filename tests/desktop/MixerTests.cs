@@ -1,4 +1,5 @@
 using Glyphfall.Desktop;
+using Glyphfall.Game;
 
 namespace Glyphfall.Tests;
 
@@ -51,6 +52,24 @@ public sealed class MixerTests
         }
 
         Assert.InRange(Mix(1)[0].X, -1, -0.9f);
+    }
+
+    [Fact]
+    public void Music_is_read_from_its_bundle_as_it_plays_and_loops_without_a_gap()
+    {
+        using var game = new Driver();
+        game.Frames();
+        AudioClip music = ResMgr.Instance.Load<AudioClip>("Audio/main_bgm")!;
+        short[] samples = [.. music.Blocks.SelectMany(block => block.ToArray())];
+        int length = music.SampleCount / music.Channels;
+        mixer.Play(1, music, volume: 1, loop: true);
+
+        Vector2[] frames = Mix(length + Tenth);
+
+        Assert.Equal(music.SampleCount, samples.Length);
+        Assert.Equal(new Vector2(samples[^2], samples[^1]) / 32768, frames[length - 1]);
+        Assert.Equal(frames[..Tenth], frames[length..]);
+        Assert.Contains(frames[..Tenth], frame => frame.X > 0.01f);
     }
 
     /// <summary>One second at a constant level.</summary>

@@ -2,21 +2,24 @@ using SkiaSharp;
 
 namespace Glyphfall.Desktop;
 
-/// <summary>Fills the package's glyph outlines, unhinted, so that text has the same shape at every size.</summary>
-public sealed class GlyphRasteriser(Package package) : IDisposable
+/// <summary>
+/// Fills the package's glyph outlines, unhinted, so that text has the same shape at every size. They are plain paths
+/// because Skia, asked for any typeface, first reads every font on the machine.
+/// </summary>
+public sealed class GlyphRasteriser(Package package)
 {
-    private readonly Dictionary<FontWeight, SKTypeface> typefaces = [];
+    private readonly Dictionary<FontWeight, Dictionary<char, string>> outlines = [];
     private byte[] coverage = [];
 
     public unsafe GlyphBitmap Rasterise(FontWeight weight, char character, float pixelSize)
     {
-        using var font = new SKFont(TypefaceOf(weight), pixelSize) { Hinting = SKFontHinting.None, Subpixel = true };
-        using SKPath? outline = font.GetGlyphPath(font.GetGlyph(character));
+        using SKPath? outline = SKPath.ParseSvgPathData(PathOf(weight, character));
         if (outline is null || outline.IsEmpty)
         {
             return default;
         }
 
+        outline.Transform(SKMatrix.CreateScale(pixelSize / Font.OutlineEm, pixelSize / Font.OutlineEm));
         var bounds = SKRectI.Ceiling(outline.TightBounds, outwards: true);
         var format = new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Alpha8);
         if (coverage.Length < format.BytesSize)
@@ -36,25 +39,14 @@ public sealed class GlyphRasteriser(Package package) : IDisposable
         return new GlyphBitmap(bounds.Width, bounds.Height, bounds.Left, -bounds.Top, coverage);
     }
 
-    public void Dispose()
+    private string PathOf(FontWeight weight, char character)
     {
-        foreach (SKTypeface typeface in typefaces.Values)
+        if (!outlines.TryGetValue(weight, out Dictionary<char, string>? paths))
         {
-            typeface.Dispose();
+            outlines[weight] = paths = File.ReadLines(package.PathOf(Font.OutlineFile(weight)))
+                .ToDictionary(line => line[0], line => line[1..]);
         }
 
-        typefaces.Clear();
-    }
-
-    private SKTypeface TypefaceOf(FontWeight weight)
-    {
-        if (!typefaces.TryGetValue(weight, out SKTypeface? typeface))
-        {
-            string file = package.PathOf(Font.OutlineFile(weight));
-            typefaces[weight] = typeface =
-                SKTypeface.FromFile(file) ?? throw new InvalidDataException($"The typeface {file} cannot be read.");
-        }
-
-        return typeface;
+        return paths.GetValueOrDefault(character, "");
     }
 }

@@ -18,10 +18,21 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
 
     public SDL_Texture* Get(Texture texture)
     {
-        Upload upload = texture is GlyphAtlas atlas ? Refresh(atlas) : uploads.GetValueOrDefault(texture)
-            ?? (uploads[texture] = Decode((PngTexture)texture));
+        if (texture is PngTexture picture && !uploads.ContainsKey(picture))
+        {
+            using SKBitmap bitmap = PngDecoder.Decode(picture);
+            Add(picture, bitmap);
+        }
+
+        Upload upload = texture is GlyphAtlas atlas ? Refresh(atlas) : uploads[texture];
         upload.DrawnInFrame = frame;
         return upload.Handle;
+    }
+
+    public void Add(PngTexture picture, SKBitmap decoded)
+    {
+        Upload upload = uploads[picture] = Create(decoded.Width, decoded.Height);
+        SDL_UpdateTexture(upload.Handle, null, decoded.GetPixels(), decoded.RowBytes);
     }
 
     public void EndFrame()
@@ -43,14 +54,6 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
                 uploads.Remove(texture);
             }
         }
-    }
-
-    private Upload Decode(PngTexture picture)
-    {
-        using SKBitmap bitmap = PngDecoder.Decode(picture);
-        Upload upload = Create(bitmap.Width, bitmap.Height);
-        SDL_UpdateTexture(upload.Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
-        return upload;
     }
 
     private Upload Refresh(GlyphAtlas atlas)

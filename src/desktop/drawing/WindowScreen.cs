@@ -1,118 +1,59 @@
-using SDL;
-using static SDL.SDL3;
+using SkiaSharp;
 
 namespace Glyphfall.Desktop;
 
-/// <summary>Draws frames into the window, one call for each batch, in premultiplied colour throughout.</summary>
-internal sealed unsafe class WindowScreen : IScreen, IDisposable
+/// <summary>
+/// The window as the engine sees it. A frame that comes before the window is ready is not shown, but its pictures are
+/// decoded in the background for the next.
+/// </summary>
+internal sealed class WindowScreen(GlyphRasteriser glyphs) : IScreen
 {
-    private static readonly Color Bars = Color.Parse("#131827");
+    private static readonly Viewport Provisional = Viewport.Fit(Screen.Width / 2, Screen.Height / 2);
 
-    private readonly GameWindow window;
-    private readonly GlyphRasteriser glyphs;
-    private readonly SDL_Renderer* renderer;
-    private readonly TextureCache textures;
-    private Vertex[] vertices = [];
-    private int[] indices = [];
+    private readonly Dictionary<PngTexture, Task<SKBitmap>> decoding = [];
+    private WindowRenderer? renderer;
 
-    public WindowScreen(GameWindow window, GlyphRasteriser glyphs)
+    public bool IsVisible => renderer is not { Window.IsMinimised: true };
+
+    public Viewport Viewport => renderer?.Window.Viewport ?? Provisional;
+
+    public void Attach(WindowRenderer ready)
     {
-        (this.window, this.glyphs) = (window, glyphs);
-        renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
-        if (renderer is null)
+        renderer = ready;
+        foreach ((PngTexture picture, Task<SKBitmap> task) in decoding)
         {
-            throw new LaunchException($"Nothing here can draw into the window: {SDL_GetError()}");
+            using SKBitmap decoded = task.GetAwaiter().GetResult();
+            renderer.Textures.Add(picture, decoded);
         }
 
-        SDL_SetRenderVSync(renderer, 1);
-        textures = new TextureCache(renderer);
+        decoding.Clear();
     }
-
-    public string? RendererName => SDL_GetRendererName(renderer);
-
-    public bool IsVisible => !window.IsMinimised;
-
-    public Viewport Viewport => window.Viewport;
 
     public GlyphBitmap Rasterise(Font font, char character, float pixelSize) =>
         glyphs.Rasterise(font.Weight, character, pixelSize);
 
     public void Present(DrawList frame)
     {
-        var area = new SDL_Rect { x = Viewport.X, y = Viewport.Y, w = Viewport.Width, h = Viewport.Height };
-        SDL_SetRenderViewport(renderer, &area);
-        SDL_SetRenderClipRect(renderer, null);
-        SDL_SetRenderDrawColorFloat(renderer, Bars.R, Bars.G, Bars.B, Bars.A);
-        SDL_RenderClear(renderer);
+        if (renderer is null)
+        {
+            DecodeAhead(frame);
+        }
+        else
+        {
+            renderer.Present(frame);
+        }
+    }
+
+    public void ReleaseIdleTextures() => renderer?.Textures.ReleaseIdle();
+
+    private void DecodeAhead(DrawList frame)
+    {
         foreach (DrawBatch batch in frame.Batches)
         {
-            Draw(batch);
-        }
-
-        SDL_RenderPresent(renderer);
-        textures.EndFrame();
-    }
-
-    public void ReleaseIdleTextures() => textures.ReleaseIdle();
-
-    // Its textures go with it.
-    public void Dispose() => SDL_DestroyRenderer(renderer);
-
-    private void Draw(DrawBatch batch)
-    {
-        Rect scissor = BatchGeometry.Scissor(batch, Viewport);
-        if (scissor.Width <= 0 || scissor.Height <= 0)
-        {
-            return;
-        }
-
-        var clip = new SDL_Rect
-        {
-            x = (int)scissor.Min.X,
-            y = (int)scissor.Min.Y,
-            w = (int)scissor.Width,
-            h = (int)scissor.Height,
-        };
-        SDL_SetRenderClipRect(renderer, &clip);
-
-        var blend = (SDL_BlendMode)(batch.Blend == Blend.Additive
-            ? SDL_BLENDMODE_ADD_PREMULTIPLIED
-            : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        SDL_Texture* texture = batch.Texture is null ? null : textures.Get(batch.Texture);
-        _ = texture is null ? SDL_SetRenderDrawBlendMode(renderer, blend) : SDL_SetTextureBlendMode(texture, blend);
-
-        Stage(batch.Mesh);
-        fixed (Vertex* firstVertex = vertices)
-        fixed (int* firstIndex = indices)
-        {
-            int indexCount = batch.Mesh.QuadCount * BatchGeometry.QuadCorners.Length;
-            SDL_RenderGeometry(
-                renderer, texture, (SDL_Vertex*)firstVertex, batch.Mesh.Vertices.Length, firstIndex, indexCount);
-        }
-    }
-
-    private void Stage(Mesh mesh)
-    {
-        Span<Vertex> source = mesh.Vertices;
-        if (vertices.Length < source.Length)
-        {
-            MakeRoomFor(quads: mesh.QuadCount * 2);
-        }
-
-        for (int i = 0; i < source.Length; i++)
-        {
-            vertices[i] = source[i] with { Color = Color.FromVector(BatchGeometry.Premultiplied(source[i].Color)) };
-        }
-    }
-
-    private void MakeRoomFor(int quads)
-    {
-        ReadOnlySpan<int> corners = BatchGeometry.QuadCorners;
-        vertices = new Vertex[quads * Mesh.QuadSize];
-        indices = new int[quads * corners.Length];
-        for (int i = 0; i < indices.Length; i++)
-        {
-            indices[i] = (i / corners.Length * Mesh.QuadSize) + corners[i % corners.Length];
+            if (batch.Texture is PngTexture picture && !decoding.ContainsKey(picture))
+            {
+                decoding[picture] = Task.Run(() => PngDecoder.Decode(picture));
+            }
         }
     }
 }

@@ -37,24 +37,14 @@ public static class Launcher
         log.Write(LogLevel.Info, $"{Product.Info.Name} {Product.Info.Version} is starting.");
         using var signals = new QuitSignals();
         var package = new Package(Product.PackageFolder);
-        using var glyphs = new GlyphRasteriser(package);
-
-        // The first glyph takes about as long as opening the window, so the two share the wait.
-        Task warmUp = Task.Run(() => glyphs.Rasterise(FontWeight.Bold, Font.Fallback, pixelSize: 16));
-        using var window = new GameWindow(size);
-        using var screen = new WindowScreen(window, glyphs);
-        log.Write(LogLevel.Info, $"Drawing with {screen.RendererName}.");
-        window.SetIcon(package.PathOf(Product.IconFile));
-        using var speaker = new Speaker(log);
+        var mixer = new Mixer();
         using var network = new HttpNetwork(settings.Offline);
-        IReadOnlyList<string> setAside = SaveCheck.SetDamagedFilesAside(dataFolder, log);
-        warmUp.GetAwaiter().GetResult();
-
+        var screen = new WindowScreen(new GlyphRasteriser(package));
         using var app = new App(new Host
         {
             Info = Product.Info,
             Screen = screen,
-            Sound = speaker,
+            Sound = mixer,
             Clock = new SystemClock(),
             Network = network,
             Browser = new SystemBrowser(log),
@@ -64,9 +54,34 @@ public static class Launcher
             PackageFolder = package.Folder,
             Seed = Random.Shared.Next(),
         });
+
+        // Opening the window and starting the game take about as long as each other, so they share the wait.
+        Task boot = Task.Run(() => Boot(app));
+        try
+        {
+            using var window = new GameWindow(size);
+            using var renderer = new WindowRenderer(window);
+            log.Write(LogLevel.Info, $"Drawing with {renderer.Name}.");
+            window.SetIcon(package.PathOf(Product.IconFile));
+            using var speaker = new Speaker(mixer, log);
+            boot.GetAwaiter().GetResult();
+            screen.Attach(renderer);
+            window.Show();
+            new MainLoop(app, window, mixer, signals).Run();
+        }
+        finally
+        {
+            // When the window fails, the application must not be disposed under the thread that is starting it.
+            Task.WaitAny(boot);
+        }
+    }
+
+    /// <summary>Runs the game's first frame, which opens the databases and builds the home page.</summary>
+    private static void Boot(App app)
+    {
+        IReadOnlyList<string> setAside = SaveCheck.SetDamagedFilesAside(app.Host.DataFolder, app.Host.Log);
         GameScene.Load();
         DamageNotice.ShowFor(setAside);
-        window.Show();
-        new MainLoop(app, window, speaker, signals).Run();
+        app.Step();
     }
 }

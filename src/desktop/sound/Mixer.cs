@@ -11,6 +11,7 @@ public sealed class Mixer : ISound
     private readonly Lock gate = new();
     private readonly List<PlayingClip> playing = [];
     private volatile bool paused;
+    private bool closed;
 
     /// <summary>While set, every clip fades out and then keeps its place.</summary>
     public bool Paused
@@ -24,7 +25,19 @@ public sealed class Mixer : ISound
         lock (gate)
         {
             Stop(voice);
-            playing.Add(new PlayingClip(voice, clip, volume, loop));
+            if (!closed)
+            {
+                playing.Add(new PlayingClip(voice, clip, volume, loop));
+            }
+        }
+    }
+
+    /// <summary>Takes no more clips: with nothing to drain it, the mixer would keep every one for ever.</summary>
+    public void Close()
+    {
+        lock (gate)
+        {
+            closed = true;
         }
     }
 
@@ -49,6 +62,7 @@ public sealed class Mixer : ISound
             {
                 if (!playing[i].AddTo(frames, paused))
                 {
+                    playing[i].Dispose();
                     playing.RemoveAt(i);
                 }
             }

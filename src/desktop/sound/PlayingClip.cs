@@ -1,15 +1,21 @@
 namespace Glyphfall.Desktop;
 
 /// <summary>One sounding of a clip. It is never cut off, which would click, but fades out quickly.</summary>
-internal sealed class PlayingClip(int voice, AudioClip clip, float volume, bool loop)
+internal sealed class PlayingClip(int voice, AudioClip clip, float volume, bool loop) : IDisposable
 {
     private const float FadeSeconds = 0.015f;
     private const float FadeStep = 1 / (FadeSeconds * Mixer.SampleRate);
 
-    private readonly int length = clip.Samples.Length / clip.Channels;
+    private readonly IEnumerator<Vector2> source = FramesOf(clip, loop).GetEnumerator();
     private readonly double speed = clip.SampleRate / (double)Mixer.SampleRate;
-    private double position;
+    private Vector2 current;
+    private Vector2 next;
+    private bool hasNext = true;
+    private bool isOver;
     private float fade = 1;
+
+    /// <summary>The way from the current frame to the next. It starts two frames early, so that both get read.</summary>
+    private double position = 2;
 
     public int Voice => voice;
 
@@ -20,28 +26,55 @@ internal sealed class PlayingClip(int voice, AudioClip clip, float volume, bool 
     {
         foreach (ref Vector2 frame in frames)
         {
+            for (; position >= 1; position--)
+            {
+                Advance();
+            }
+
             fade = Math.Clamp(fade + (IsStopping || paused ? -FadeStep : FadeStep), 0, 1);
-            if (fade == 0 || position >= length)
+            if (fade == 0 || isOver)
             {
                 break;
             }
 
-            int index = (int)position;
-            int next = index + 1 < length ? index + 1 : loop ? 0 : index;
-            frame += Vector2.Lerp(FrameAt(index), FrameAt(next), (float)(position - index)) * (volume * fade);
+            frame += Vector2.Lerp(current, next, (float)position) * (volume * fade);
             position += speed;
-            if (loop && position >= length)
-            {
-                position -= length;
-            }
         }
 
-        return position < length && !(IsStopping && fade == 0);
+        return !isOver && !(IsStopping && fade == 0);
     }
 
-    private Vector2 FrameAt(int index)
+    public void Dispose() => source.Dispose();
+
+    private static IEnumerable<Vector2> FramesOf(AudioClip clip, bool loop)
     {
-        int left = index * clip.Channels;
-        return new Vector2(clip.Samples[left], clip.Samples[left + clip.Channels - 1]) / -(float)short.MinValue;
+        do
+        {
+            foreach (ReadOnlyMemory<short> block in clip.Blocks)
+            {
+                for (int left = 0; left + clip.Channels <= block.Length; left += clip.Channels)
+                {
+                    yield return new Vector2(block.Span[left], block.Span[left + clip.Channels - 1])
+                        / -(float)short.MinValue;
+                }
+            }
+        }
+        while (loop && clip.SampleCount >= clip.Channels);
+    }
+
+    private void Advance()
+    {
+        (current, isOver) = (next, !hasNext);
+        try
+        {
+            hasNext = source.MoveNext();
+            next = hasNext ? source.Current : next;
+        }
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            // Music whose file has gone falls silent; on the sound thread an exception would end the process.
+            hasNext = false;
+        }
     }
 }

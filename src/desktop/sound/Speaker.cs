@@ -6,15 +6,14 @@ using static SDL.SDL3;
 namespace Glyphfall.Desktop;
 
 /// <summary>Feeds a mixer to the default sound device. Without a device the game is simply silent.</summary>
-internal sealed unsafe class Speaker : ISound, IDisposable
+internal sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkFrames = 512;
 
-    private readonly Mixer mixer = new();
     private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> handle;
 
-    public Speaker(ILogSink log)
+    public Speaker(Mixer mixer, ILogSink log)
     {
         QuietenAlsa();
         handle = new GCHandle<Mixer>(mixer);
@@ -27,22 +26,10 @@ internal sealed unsafe class Speaker : ISound, IDisposable
 
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
         {
+            mixer.Close();
             log.Write(LogLevel.Info, $"Playing without sound: {SDL_GetError()}");
         }
     }
-
-    public void SetPaused(bool paused) => mixer.Paused = paused;
-
-    public void Play(int voice, AudioClip clip, float volume, bool loop)
-    {
-        // With nothing to drain it, the mixer would keep every clip for ever.
-        if (stream is not null)
-        {
-            mixer.Play(voice, clip, volume, loop);
-        }
-    }
-
-    public void Stop(int voice) => mixer.Stop(voice);
 
     public void Dispose()
     {

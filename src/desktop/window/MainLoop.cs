@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Glyphfall.Desktop;
 
 /// <summary>Hands the window's events to the application and runs its frames, until it quits.</summary>
-internal sealed unsafe class MainLoop(App app, GameWindow window, Speaker speaker, QuitSignals signals)
+internal sealed unsafe class MainLoop(App app, GameWindow window, Mixer mixer, QuitSignals signals)
 {
     /// <summary>The benchmark times the launch up to this line of the log.</summary>
     public const string FirstFrameMessage = "The first frame is on screen.";
@@ -16,6 +16,7 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, Speaker speake
 
     private readonly FramePacer pacer = new();
     private readonly Stopwatch shown = Stopwatch.StartNew();
+    private bool hasDrawn;
 
     public void Run()
     {
@@ -34,8 +35,9 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, Speaker speake
             else
             {
                 app.Step();
-                if (Time.Frame == 1)
+                if (!hasDrawn)
                 {
+                    hasDrawn = true;
                     app.Host.Log.Write(LogLevel.Info, FirstFrameMessage);
                 }
 
@@ -101,7 +103,7 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, Speaker speake
         {
             window.IsMinimised = minimised;
             (minimised ? (Action)shown.Stop : shown.Start)();
-            speaker.SetPaused(minimised);
+            mixer.Paused = minimised;
             app.SetInBackground(minimised);
         }
     }

@@ -6,13 +6,15 @@ namespace Glyphfall.Engine;
 public sealed class BundleFile
 {
     private readonly AssetLibrary library = App.Current.Assets;
+    private readonly string path;
     private readonly ZipArchive archive;
     private readonly Dictionary<string, ZipArchiveEntry> entries = [];
     private readonly Dictionary<string, object> loaded = [];
 
-    private BundleFile(ZipArchive archive)
+    private BundleFile(string path)
     {
-        this.archive = archive;
+        this.path = path;
+        archive = ZipFile.OpenRead(path);
         foreach (ZipArchiveEntry entry in archive.Entries)
         {
             entries[Path.GetFileNameWithoutExtension(entry.Name)] = entry;
@@ -26,7 +28,7 @@ public sealed class BundleFile
     {
         try
         {
-            return File.Exists(path) ? new BundleFile(ZipFile.OpenRead(path)) : null;
+            return File.Exists(path) ? new BundleFile(path) : null;
         }
         catch (Exception exception)
             when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
@@ -58,7 +60,7 @@ public sealed class BundleFile
         if (!loaded.TryGetValue(name, out object? asset) && entries.TryGetValue(name, out ZipArchiveEntry? entry))
         {
             using Stream stream = entry.Open();
-            asset = Decode(stream, name, Path.GetExtension(entry.Name), type);
+            asset = Decode(stream, name, entry.FullName, type);
             if (asset is not null)
             {
                 loaded[name] = asset;
@@ -88,12 +90,12 @@ public sealed class BundleFile
             ? Load<Sprite>(Path.GetFileName(path))
             : null;
 
-    private object? Decode(Stream stream, string name, string extension, Type type) => extension switch
+    private object? Decode(Stream stream, string name, string entry, Type type) => Path.GetExtension(entry) switch
     {
         ".template" => new Template(name, TemplateElement.Read(stream), library.SpriteNamed),
         ".spriteatlas" => SpriteAtlas.Read(stream),
         ".sprite" => SpriteAtlas.Read(stream).Sprites[0],
-        ".wav" => AudioClip.Read(name, stream),
+        ".wav" => AudioClip.Read(name, stream, path, entry),
         ".manifest" => new BundleManifest(new StreamReader(stream).ReadToEnd()),
         ".json" => type.IsSubclassOf(typeof(DataAsset)) ? Json.Read(stream, type) : null,
         _ => new TextAsset(new StreamReader(stream).ReadToEnd()),

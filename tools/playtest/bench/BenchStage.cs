@@ -7,45 +7,55 @@ internal sealed class BenchStage : IDisposable
 {
     public static readonly WindowSize Size = new(540, 960);
 
-    private readonly GlyphRasteriser glyphs = new(new Package(Product.PackageFolder));
+    private readonly Mixer mixer = new();
     private readonly GameWindow? window;
-    private readonly WindowScreen? windowScreen;
+    private readonly WindowRenderer? renderer;
     private readonly Speaker? speaker;
 
     public BenchStage()
     {
+        var package = new Package(Product.PackageFolder);
+        IScreen screen;
         try
         {
             window = new GameWindow(Size);
-            windowScreen = new WindowScreen(window, glyphs);
-            speaker = new Speaker(new RecordedLog());
+            renderer = new WindowRenderer(window);
+            var windowScreen = new WindowScreen(new GlyphRasteriser(package));
+            windowScreen.Attach(renderer);
+            screen = windowScreen;
+            speaker = new Speaker(mixer, new RecordedLog());
             window.Show();
         }
-        catch (LaunchException exception)
+        catch (LaunchException)
         {
-            Console.Error.WriteLine(exception.Message);
+            screen = new HeadlessScreen(package);
+            mixer.Close();
         }
 
-        Screen = new MeteredScreen(
-            (IScreen?)windowScreen ?? new HeadlessScreen(new Package(Product.PackageFolder)) { IsVisible = true });
+        Screen = new MeteredScreen(screen);
     }
 
-    public bool HasWindow => windowScreen is not null;
+    public bool HasWindow => renderer is not null;
 
     public MeteredScreen Screen { get; }
+
+    public static bool HasDisplay()
+    {
+        using var stage = new BenchStage();
+        return stage.HasWindow;
+    }
 
     /// <summary>Launches the game on a fresh data folder.</summary>
     public Driver Launch()
     {
         var game = new Driver(new LaunchOptions
         {
-            Devices = host => host with { Screen = Screen, Sound = speaker ?? host.Sound },
+            Devices = host => host with { Screen = Screen, Sound = mixer },
         });
         game.FrameRan += _ =>
         {
             // What the driver records for tests would pass for a leak in the game.
             game.Log.Clear();
-            game.Sound.Played.Clear();
             if (HasWindow)
             {
                 // A window that leaves its events unread is taken to have hung.
@@ -59,8 +69,7 @@ internal sealed class BenchStage : IDisposable
     public void Dispose()
     {
         speaker?.Dispose();
-        windowScreen?.Dispose();
+        renderer?.Dispose();
         window?.Dispose();
-        glyphs.Dispose();
     }
 }

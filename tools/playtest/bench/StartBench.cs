@@ -5,8 +5,7 @@ namespace Glyphfall.Playtest;
 /// <summary>Medians of the real program's start and the bare window's, taken in turns to share any load.</summary>
 /// <param name="Game">From starting the process to the home page's first frame, on a used data folder.</param>
 /// <param name="Bare">From starting the process to its one frame.</param>
-/// <param name="BareMemory">The bare window's peak.</param>
-internal sealed record StartBench(TimeSpan Game, TimeSpan Bare, long BareMemory)
+internal sealed record StartBench(TimeSpan Game, TimeSpan Bare)
 {
     private const int Rounds = 9;
 
@@ -23,14 +22,15 @@ internal sealed record StartBench(TimeSpan Game, TimeSpan Bare, long BareMemory)
                 .Select(_ => (Game: StartGame(data.FullName), Bare: StartBareWindow())).ToList();
             return new StartBench(
                 rounds.Select(round => round.Game).Median(),
-                rounds.Select(round => round.Bare.Time).Median(),
-                rounds.Select(round => round.Bare.Memory).Median());
+                rounds.Select(round => round.Bare.Time).Median());
         }
         finally
         {
             data.Delete(recursive: true);
         }
     }
+
+    public static long BareMemory() => StartBareWindow().Memory;
 
     /// <summary>Some systems keep no peak, and then the present size must do.</summary>
     public static long PeakMemoryOf(Process process) => Math.Max(process.PeakWorkingSet64, process.WorkingSet64);
