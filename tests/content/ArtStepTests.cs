@@ -74,7 +74,8 @@ public sealed class ArtStepTests : IDisposable
     {
         const string Backdrop = "width='1080' height='1920'";
         Draw("pictures/Scenes/sea", Backdrop, "<rect y='1000' width='1080' height='920' fill='#00F'/>");
-        Draw("pictures/Icons/sea", Square + " viewBox='0 1200 400 400'", $"<image href='../Scenes/sea.svg' {Backdrop}/>");
+        const string Crop = Square + " viewBox='0 1200 400 400'";
+        Draw("pictures/Icons/sea", Crop, $"<image href='../Scenes/sea.svg' {Backdrop}/>");
 
         Assert.Single(BuildAndRead("Scenes/sea.sprite").Sprites[0].Levels);
         SpriteAtlas icon = BuildAndRead("Icons/sea.sprite");

@@ -1,6 +1,6 @@
 namespace Glyphfall.Content;
 
-/// <summary>Renders content/art: an atlas for each folder of atlases/, a sprite for each picture, and the icon.</summary>
+/// <summary>Renders content/art: an atlas for each folder of atlases, a sprite for each picture, the icon.</summary>
 public sealed class ArtStep : IContentStep
 {
     private const string Atlases = "art/atlases";

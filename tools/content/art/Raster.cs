@@ -36,7 +36,7 @@ public sealed class Raster(int width, int height)
         }
     }
 
-    /// <summary>Copies a raster in and repeats its edge outwards, so that filtering never reaches a neighbour.</summary>
+    /// <summary>Copies a raster in and repeats its edge outwards, so filtering never reaches a neighbour.</summary>
     public void Paste(Raster source, int left, int top, int margin)
     {
         for (int y = -margin; y < source.Height + margin; y++)
