@@ -60,10 +60,12 @@ public sealed partial class Driver
         WaitForBoard();
     }
 
-    /// <summary>Takes what the current pop-up gives without a video, and waits until it has gone.</summary>
+    /// <summary>Leaves the current pop-up by its own controls, and waits until it has begun to close.</summary>
     public void DismissPage()
     {
         string name = PanelManager.Instance.GetCurrentUIName();
-        throw new PlaytestException($"The driver does not know the way out of '{name}'.");
+        PanelBase page = PanelManager.Instance.GetActivePage(name) ?? throw new PlaytestException("No page is open.");
+        TapWhenReady($"{name}/Panel/Close");
+        WaitUntil(() => !page.isOpen, what: $"'{name}' to close");
     }
 }
