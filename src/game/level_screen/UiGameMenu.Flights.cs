@@ -17,7 +17,8 @@ public sealed partial class UiGameMenu
 
     private readonly HashSet<Node> flyingLetters = [];
 
-    public float WordFlyAnimTime { get; set; } = 0.5f;
+    public float WORD_FLY_ANIM_TIME { get; set; } = 0.5f;
+    public float WordFlyAnimTime => WORD_FLY_ANIM_TIME;
     public Ease flyTopAnswerEase { get; set; } = Ease.InSine;
     public Ease flyExtralWordEase { get; set; } = Ease.InCubic;
 

@@ -23,37 +23,8 @@ public sealed partial class UiGameMenu
             yield break;
         }
 
-        PanelManager.Instance.SetTransparentShadowActive(true);
-        try
-        {
-            List<Cell> cells = gameController.CellsOf(answer);
-            if (promptList.Count < cells.Count)
-            {
-                yield return LightTile(cells[promptList.Count]);
-            }
-
-            if (promptList.Count == cells.Count)
-            {
-                yield return Engine.Wait.Seconds(PromptCompleteTime);
-
-                // A second use may have overlapped this one, and taken the word.
-                if (gameController.NextAnswer == answer)
-                {
-                    gameController.HandleAnswer(answer.Orientation.IsHorizontal, cells, answer.Answer);
-                }
-            }
-
-            gameController.SaveCurrentMapData(promptList);
-        }
-        finally
-        {
-            PanelManager.Instance.SetTransparentShadowActive(false);
-        }
-
-        if (!FirstReportPoint(FirstReport.gh_hint1_use1))
-        {
-            FirstReportPoint(FirstReport.gh_hint1_use2);
-        }
+        yield return InputLockManager.Instance.Holding(RevealNextTile(answer));
+        ReportUse(FirstReport.gh_hint1_use1, FirstReport.gh_hint1_use2);
     }
 
     /// <summary>Takes up the guided answer, with those of its first tiles that are already lit.</summary>
@@ -85,6 +56,28 @@ public sealed partial class UiGameMenu
     {
         promptList.ForEach(cell => cell.SetPromptActive(false));
         promptList.Clear();
+    }
+
+    private IEnumerator RevealNextTile(WordAnswer answer)
+    {
+        List<Cell> cells = gameController.CellsOf(answer);
+        if (promptList.Count < cells.Count)
+        {
+            yield return LightTile(cells[promptList.Count]);
+        }
+
+        if (promptList.Count == cells.Count)
+        {
+            yield return Engine.Wait.Seconds(PromptCompleteTime);
+
+            // A second use may have overlapped this one, and taken the word.
+            if (gameController.NextAnswer == answer)
+            {
+                gameController.HandleAnswer(answer.Orientation.IsHorizontal, cells, answer.Answer);
+            }
+        }
+
+        gameController.SaveCurrentMapData(promptList);
     }
 
     private IEnumerator LightTile(Cell cell)

@@ -11,21 +11,12 @@ public sealed partial class UiGameMenu : PanelBase
     public const int BonusListInFront = 2;
     public const int WinScreenInFront = 3;
 
-    public const float START_MOVE_END_TIME = 0.3f;
-    public const float START_MOVE_END_DISY = 80;
-    private const float CaptionFadeTime = 0.3f;
-    private const float CaptionResetTime = 0.03f;
-    private const float StartCaptionTime = 2;
-    private const float StartCaptionEndAlpha = 0.1f;
-
     /// <summary>The slots of restored answers, waiting for the answer board to appear.</summary>
     private readonly List<TextBgAdapter> foundAnswer = [];
 
     private Node panel = null!;
     private Animator panelAnimator = null!;
-    private Node startTheme = null!;
     private LocalizationAdapter levelText = null!;
-    private Label themeText = null!;
     private Animator answerContent = null!;
     private SelectionBubble bubble = null!;
     private ExtraWordButton extraWordButton = null!;
@@ -37,7 +28,6 @@ public sealed partial class UiGameMenu : PanelBase
     public UiAnswerNew AnswerBoard { get; private set; } = null!;
 
     private List<string> Words => levelData.MapData.Words;
-    private string Caption => levelData.Theme.ToUpperInvariant();
 
     public void InitLevel(GameSceneController scene, GameController board, LevelData level)
     {
@@ -58,9 +48,7 @@ public sealed partial class UiGameMenu : PanelBase
         gameController.UnRegisterAnswerEliminatedAction(OnAnswerFind);
         gameController.UnRegisterPlaceAnswerEliminatedAction(PlaceAnswer);
         gameController.UnRegisterPlaceHint2LettersEliminatedAction(PlaceHint2Letters);
-        themeText.Text = "";
-        themeText.TweenAlpha(0, CaptionResetTime);
-        HideStartCaption();
+        ResetCaptions();
         RecallFlyingLetters();
         letterHintTask?.Stop();
         foundAnswer.Clear();
@@ -73,27 +61,6 @@ public sealed partial class UiGameMenu : PanelBase
         SetSuccess(false);
         SetMainUIButtons(pageConfig.mainUIButton);
         propBar.Node.Active = false;
-    }
-
-    /// <summary>Shows the level's caption in the middle of the screen, a word on each line.</summary>
-    public IEnumerator PlayStartThemeAnim()
-    {
-        CanvasGroup group = startTheme.Get<CanvasGroup>();
-        startTheme.Get<Label>("Text").Text = Caption.Replace(' ', '\n');
-        startTheme.TweenScale(1, CaptionFadeTime).WithEase(Ease.OutBack);
-        group.TweenAlpha(1, CaptionFadeTime);
-        yield return Engine.Wait.Seconds(StartCaptionTime);
-
-        group.TweenAlpha(StartCaptionEndAlpha, START_MOVE_END_TIME).WithEase(Ease.InQuint);
-        startTheme.TweenLocalY(startTheme.LocalPosition.Y - START_MOVE_END_DISY, START_MOVE_END_TIME)
-            .WithEase(Ease.InQuint)
-            .OnComplete(HideStartCaption);
-    }
-
-    public void ShowTheme()
-    {
-        themeText.Text = Caption;
-        themeText.TweenAlpha(1, CaptionFadeTime);
     }
 
     public void PlayAnswerAni()
@@ -151,33 +118,6 @@ public sealed partial class UiGameMenu : PanelBase
         ResMgr.Instance.InstantiateAsync(InterJectionPath, panel, OnInterjectionLoaded);
     }
 
-    protected override void OnBeginOpen(bool isBack)
-    {
-        EventDispatcher.AddEventListener(EventKey.E_ADVideoStateChange, SetRewardVideoIcon);
-        EventDispatcher.AddEventListener<string, PanelBase>(EventKey.E_PageBeginOpen, OnPageBeginOpen);
-        EventDispatcher.AddEventListener<string, PanelBase>(EventKey.E_PageClosed, OnPageClosed);
-        EventDispatcher.AddEventListener(EventKey.E_RefreshPropsActiveState, SetPropsActive);
-        SetPropsActive();
-        AudioManager.Instance.PlayMusic(MusicName.game_bgm);
-        offerwallButton.Node.Active = OfferwallMgr.Instance.CanShowOfferwall;
-    }
-
-    protected override void OnOpened(bool isBack)
-    {
-        videoWatch = StartRoutine(WatchForVideos());
-        AppLovinMaxMgr.Instance.ShowBannerAd(true);
-    }
-
-    protected override void OnBeginClose()
-    {
-        EventDispatcher.RemoveEventListener(EventKey.E_ADVideoStateChange, SetRewardVideoIcon);
-        EventDispatcher.RemoveEventListener<string, PanelBase>(EventKey.E_PageBeginOpen, OnPageBeginOpen);
-        EventDispatcher.RemoveEventListener<string, PanelBase>(EventKey.E_PageClosed, OnPageClosed);
-        EventDispatcher.RemoveEventListener(EventKey.E_RefreshPropsActiveState, SetPropsActive);
-        videoWatch?.Stop();
-        AppLovinMaxMgr.Instance.ShowBannerAd(false);
-    }
-
     /// <summary>The settings button stays throughout: a window has no back key, so it is the only way home.</summary>
     protected override void SetMainUIButtons(string? flags)
     {
@@ -194,12 +134,6 @@ public sealed partial class UiGameMenu : PanelBase
         sceneController.SetGameAnimSuccess(success);
     }
 
-    private void HideStartCaption()
-    {
-        startTheme.KillTweens();
-        (startTheme.LocalPosition, startTheme.LocalScale) = (Vector3.Zero, Vector3.Zero);
-    }
-
     private void PlaceAnswer(string answer, int levelId)
     {
         if (AnswerBoard.GetAnswerItem(answer) is { } slot)
@@ -212,21 +146,5 @@ public sealed partial class UiGameMenu : PanelBase
     {
         foundAnswer.ForEach(slot => slot.ShowAnswer(isAni: true));
         foundAnswer.Clear();
-    }
-
-    private void OnPageBeginOpen(string pageName, PanelBase page)
-    {
-        if (pageName == UiName.UI_EXTRA_WORD_S)
-        {
-            extraWordButton.SetCanvasHigh();
-        }
-    }
-
-    private void OnPageClosed(string pageName, PanelBase page)
-    {
-        if (pageName == UiName.UI_EXTRA_WORD_S)
-        {
-            extraWordButton.SetCanvasNormal();
-        }
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Glyphfall.Game;
 
-/// <summary>The game clock, the version and the debug flag. It lives for the whole run, so others run routines on it.</summary>
+/// <summary>The game clock, the version and the debug flag. Others run lasting routines on it.</summary>
 public sealed class GameMgr : MonoSingleton<GameMgr>
 {
     public static readonly DateTime Zero = new(1970, 1, 1);

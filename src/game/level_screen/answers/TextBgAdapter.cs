@@ -40,6 +40,7 @@ public sealed partial class TextBgAdapter : Component
 
         answerChars.ForEach(letter => letter.Node.Parent?.DestroyNow());
         answerChars.Clear();
+        holeContent.Active = true;
         var size = new Vector2(answer.Length * holeSize, holeSize);
         Node.Size = holeContent.Size = answerRoot.Size = size;
         foreach ((int index, char letter) in answer.Index())
@@ -68,13 +69,13 @@ public sealed partial class TextBgAdapter : Component
 
     public void ShakeAnswer() => animator.SetTrigger("Shake");
 
-    /// <summary>Pops one letter up; an index past the end means the last, and -1 none.</summary>
+    /// <summary>Grows one letter; an index past the end means the last, and -1 none.</summary>
     public void ShowHint2Letter(int index)
     {
         if (index >= 0)
         {
             showLetterIndex = Math.Min(index, answerChars.Count - 1);
-            answerChars[showLetterIndex].Node.TweenScale(1, HintScaleTime).WithEase(Ease.OutBack);
+            answerChars[showLetterIndex].Node.TweenScale(1, HintScaleTime);
         }
     }
 

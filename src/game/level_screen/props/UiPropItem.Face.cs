@@ -29,7 +29,7 @@ public sealed partial class UiPropItem
                 ShowPriceOrDiscount();
             }
         }
-        catch (FormatException exception)
+        catch (Exception exception)
         {
             // The face stays, but a purchase must not be free.
             PropPrice = cfg.Price;

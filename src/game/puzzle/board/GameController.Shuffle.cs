@@ -11,34 +11,8 @@ public sealed partial class GameController
     /// <param name="isAuto">Whether the board asked for it. Both kinds run alike.</param>
     public IEnumerator Shuffle(bool isAuto)
     {
-        PanelManager.Instance.SetTransparentShadowActive(true);
-        try
-        {
-            AudioManager.Instance.PlaySound(AudioName.shuffle);
-            DropSwipe();
-            Menu.ClearPromptState();
-            NextAnswer = null;
-
-            GameLevelData.UpdateLevel(0);
-            Rearrange([.. GameLevelData.MapData.Map.MapEleList]);
-            SetCellsSiblingIndex();
-            SaveCurrentMapData(null);
-            HideShadows();
-            yield return Wait.Seconds(ConfigData.SHUFFLE_TIME_F + ShuffleRestTime);
-
-            UpdateCellShadows();
-            FindNextAnswer();
-            Menu.OnShuffle();
-        }
-        finally
-        {
-            PanelManager.Instance.SetTransparentShadowActive(false);
-        }
-
-        if (!FirstReportPoint(FirstReport.gh_shuffle_use1))
-        {
-            FirstReportPoint(FirstReport.gh_second_shuffle);
-        }
+        yield return InputLockManager.Instance.Holding(LayOutAnew());
+        ReportUse(FirstReport.gh_shuffle_use1, FirstReport.gh_second_shuffle);
     }
 
     /// <summary>Swings a tile half a turn about the point midway to its target.</summary>
@@ -55,6 +29,25 @@ public sealed partial class GameController
         }
 
         tile.LocalPosition = target;
+    }
+
+    private IEnumerator LayOutAnew()
+    {
+        AudioManager.Instance.PlaySound(AudioName.shuffle);
+        DropSwipe();
+        Menu.ClearPromptState();
+        NextAnswer = null;
+
+        GameLevelData.UpdateLevel(0);
+        Rearrange([.. GameLevelData.MapData.Map.MapEleList]);
+        SetCellsSiblingIndex();
+        SaveCurrentMapData(null);
+        HideShadows();
+        yield return Wait.Seconds(ConfigData.SHUFFLE_TIME_F + ShuffleRestTime);
+
+        UpdateCellShadows();
+        FindNextAnswer();
+        Menu.OnShuffle();
     }
 
     private void Rearrange(List<ElementData> places)

@@ -40,6 +40,15 @@ public static class FirstReportUtility
         return true;
     }
 
+    /// <summary>Marks the milestone of a first use, or of a second when the first is already marked.</summary>
+    public static void ReportUse(FirstReport first, FirstReport second)
+    {
+        if (!FirstReportPoint(first))
+        {
+            FirstReportPoint(second);
+        }
+    }
+
     private sealed class Flags
     {
         public char[] m_FirstChar { get; } =

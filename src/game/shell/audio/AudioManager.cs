@@ -72,7 +72,8 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         Node.Add<AudioListener>();
         var soundGameObj = new Node("SoundAudioSource", Node);
         soundAsArray = [.. Enumerable.Range(0, SoundAsArrayLen).Select(_ => soundGameObj.Add<AudioSource>())];
-        musicAudioSource = new Node("MusicAudioSource", Node).Add(new AudioSource { Volume = MusicVolume, Loop = true });
+        musicAudioSource = new Node("MusicAudioSource", Node)
+            .Add(new AudioSource { Volume = MusicVolume, Loop = true });
         PlayMusic(MusicName.main_bgm);
     }
 
@@ -123,6 +124,9 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
     public void BackToMusic() => PlayMusic(currentMusicClip);
 
-    private static AudioClip? ClipOf<TName>(Dictionary<TName, AudioClip?> pool, TName name) where TName : struct, Enum =>
-        pool.TryGetValue(name, out AudioClip? clip) ? clip : pool[name] = LoadAudioClip(name.ToString(), name is AudioName);
+    private static AudioClip? ClipOf<TName>(Dictionary<TName, AudioClip?> pool, TName name)
+        where TName : struct, Enum =>
+        pool.TryGetValue(name, out AudioClip? clip)
+            ? clip
+            : pool[name] = LoadAudioClip(name.ToString(), name is AudioName);
 }

@@ -5,5 +5,6 @@ public sealed class AudioPlayer : Component
 {
     public AudioName soundName { get; set; }
 
-    protected override void OnCreate() => Node.Get<Button>().Clicked += () => AudioManager.Instance.PlaySound(soundName);
+    protected override void OnCreate() =>
+        Node.Get<Button>().Clicked += () => AudioManager.Instance.PlaySound(soundName);
 }

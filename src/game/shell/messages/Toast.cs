@@ -93,7 +93,8 @@ public sealed class Toast : Component
         yield return Wait.EndOfFrame;
         backgroundTransform.Size = Message.PreferredSize + Padding;
         yield return Wait.EndOfFrame;
-        backgroundTransform.LocalPosition = messageTransform.LocalPosition = new Vector3(0, toastPositionsY[(int)slot], 0);
+        backgroundTransform.LocalPosition = messageTransform.LocalPosition =
+            new Vector3(0, toastPositionsY[(int)slot], 0);
         UpdateToAmendSize = true;
     }
 

@@ -11,8 +11,8 @@ public sealed class ToastType2 : Component
     {
         if (icon is not null)
         {
-            UiTreeUtility.ClearChild(iconRoot);
-            UiTreeUtility.SetCusParent(icon, iconRoot, false, false, false);
+            iconRoot.ClearChild();
+            icon.SetCusParent(iconRoot);
         }
 
         title.UpdateText(titleId, [InTitleParams]);

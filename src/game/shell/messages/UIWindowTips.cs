@@ -1,6 +1,6 @@
 namespace Glyphfall.Game;
 
-/// <summary>A tip with a picture. It is filled from a dictionary parameter, or by <see cref="Init"/> after opening.</summary>
+/// <summary>A tip with a picture, filled from a dictionary parameter, or by <see cref="Init"/> once open.</summary>
 public sealed class UIWindowTips : PanelBase
 {
     public const string TIPS_ICON_PATH = "Atlas/Tips";
@@ -19,7 +19,8 @@ public sealed class UIWindowTips : PanelBase
     private string tipsFrom = "";
 
     public void Init(
-        string title, string content, string btnText, string iconStr, string tipsFrom, Action<UIWindowTips, bool>? callback)
+        string title, string content, string btnText, string iconStr, string tipsFrom,
+        Action<UIWindowTips, bool>? callback)
     {
         (this.title.Text, contentTips.Text, claimButtonText.Text) = (title, content, btnText);
         (action, this.tipsFrom) = (callback, tipsFrom);

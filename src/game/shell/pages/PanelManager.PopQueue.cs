@@ -16,7 +16,8 @@ public sealed partial class PanelManager
     /// <param name="param">Its parameter.</param>
     /// <param name="wantOpenInFullPage">The full page it must appear on; empty for the current one.</param>
     /// <param name="priority">Lower opens first.</param>
-    public void AddOpenTask(string uiName, object? param = null, string wantOpenInFullPage = "", int priority = RowPriority)
+    public void AddOpenTask(
+        string uiName, object? param = null, string wantOpenInFullPage = "", int priority = RowPriority)
     {
         string? fullPage = wantOpenInFullPage == "" ? GetCurrentFullPage()?.pageConfig.Name : wantOpenInFullPage;
         if (fullPage is null || PanelFactory.GetPageConfig(uiName) is not { } config)
@@ -110,7 +111,7 @@ public sealed partial class PanelManager
     {
         public List<OpenTask> list { get; } = [];
 
-        /// <summary>Passes of the run that still wait a frame each. It is never reset, and may fall below zero.</summary>
+        /// <summary>Passes of the run that still wait a frame each. Never reset; may fall below zero.</summary>
         public int startupDelay { get; set; }
     }
 }

@@ -66,10 +66,10 @@ public sealed partial class PanelManager
         IEnumerator Steps()
         {
             MakeCurrent(page);
-            Adopt(pageRoot, page.Node);
+            page.Node.SetCusParent(pageRoot);
             if (WantsTopBar(page))
             {
-                Adopt(page.Node, uiMain.Node);
+                uiMain.Node.SetCusParent(page.Node);
             }
 
             yield return page.OpenPage(parameter, playAnimation, isBack);
@@ -95,10 +95,10 @@ public sealed partial class PanelManager
                 yield break;
             }
 
-            Adopt(hiddenPageRoot, page.Node);
+            page.Node.SetCusParent(hiddenPageRoot);
             if (uiMain.Node.Parent == page.Node)
             {
-                Adopt(Node, uiMain.Node);
+                uiMain.Node.SetCusParent(Node);
             }
 
             if (!page.alwaysInMemory)
@@ -172,6 +172,4 @@ public sealed partial class PanelManager
     }
 
     private static bool WantsTopBar(PanelBase page) => !string.IsNullOrEmpty(page.pageConfig.mainUIButton);
-
-    private static void Adopt(Node parent, Node child) => UiTreeUtility.SetCusParent(child, parent, false, false, false);
 }

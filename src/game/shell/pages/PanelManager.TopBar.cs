@@ -61,7 +61,9 @@ public sealed partial class PanelManager
 
         Place(icon, InPos, InIsLocalPos);
         icon.TweenScale(ArrivedPropScale, animTime);
-        icon.TweenLocalPosition(Node.ToLocal(button ?? Vector3.Zero), animTime).OnComplete(Grant).OnComplete(icon.Destroy);
+        icon.TweenLocalPosition(Node.ToLocal(button ?? Vector3.Zero), animTime)
+            .OnComplete(Grant)
+            .OnComplete(icon.Destroy);
 
         void Grant() => DataMgr.Player.AddProp(InPropId, InPropCount, InPropFrom);
     }
@@ -96,7 +98,7 @@ public sealed partial class PanelManager
         {
             effect.Get<ParticleEmitter>("coin").Lifetime = flyTime;
             effect.Get<DestroyAfterTime>().Enabled = true;
-            Adopt(uiMain.Node, effect);
+            effect.SetCusParent(uiMain.Node);
             Place(effect, position, isLocal);
         }
 

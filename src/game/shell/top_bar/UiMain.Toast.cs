@@ -15,7 +15,8 @@ public sealed partial class UiMain
 
     /// <summary>Replaces whatever the toast line shows. Any type but 0 is the form with an icon and a title.</summary>
     public void ShowToast(
-        int InId, object? InParams, int InTitleId = 0, object? InTitleParams = null, Node? icon = null, int Type = PlainToast)
+        int InId, object? InParams, int InTitleId = 0, object? InTitleParams = null,
+        Node? icon = null, int Type = PlainToast)
     {
         bool plain = Type == PlainToast;
         toastText.Node.LocalScale = toastBack.LocalScale = plain ? Vector3.One : Vector3.Zero;

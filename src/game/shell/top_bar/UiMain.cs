@@ -1,6 +1,6 @@
 namespace Glyphfall.Game;
 
-/// <summary>The one top bar, which the page manager moves onto each page that wants it. This file has its buttons.</summary>
+/// <summary>The one top bar, which the page manager moves onto each page that wants it.</summary>
 public sealed partial class UiMain : Component
 {
     public const float BUTTON_FADE_TIME = 0.416f;
@@ -55,8 +55,7 @@ public sealed partial class UiMain : Component
 
         cashObj.Active = active;
         int latest = CommonMethod.GetLatestLevelNumber();
-        cashLight.Active = UPlayerPrefs.GetInt(ConfigData.CashLevelKey) < latest
-            && DataMgr.Instance.SelectConfigArrayT<CashConfig>([nameof(CashConfig.LevelID)], ["="], [latest]) is [_, ..];
+        cashLight.Active = UPlayerPrefs.GetInt(ConfigData.CashLevelKey) < latest && PaysCash(latest);
     }
 
     public void SetBoxRewardButtonActive(bool active) => boxRewardBtn?.Active = active;
@@ -93,6 +92,9 @@ public sealed partial class UiMain : Component
         EventDispatcher.RemoveEventListener(EventKey.E_GiftTipsShake, GifttipShake);
         EventDispatcher.RemoveEventListener<bool>(EventKey.E_IsShowGift, IsShowGiftTip);
     }
+
+    private static bool PaysCash(int level) =>
+        DataMgr.Instance.SelectConfigArrayT<CashConfig>([nameof(CashConfig.LevelID)], ["="], [level]) is [_, ..];
 
     private static void Fade(CanvasGroup group, Graphic? touchArea, bool active)
     {
