@@ -2,24 +2,21 @@ using SkiaSharp;
 
 namespace Glyphfall.Desktop;
 
-/// <summary>
-/// Fills the package's glyph outlines, unhinted, so that text has the same shape at every size. They are plain paths
-/// because Skia, asked for any typeface, first reads every font on the machine.
-/// </summary>
-public sealed class GlyphRasteriser(Package package)
+/// <summary>Fills the package's glyph outlines, unhinted, so that text has the same shape at every size.</summary>
+public sealed class GlyphRasteriser(Package package) : IDisposable
 {
-    private readonly Dictionary<FontWeight, Dictionary<char, string>> outlines = [];
+    private readonly Dictionary<FontWeight, SKTypeface> typefaces = [];
     private byte[] coverage = [];
 
     public unsafe GlyphBitmap Rasterise(FontWeight weight, char character, float pixelSize)
     {
-        using SKPath? outline = SKPath.ParseSvgPathData(PathOf(weight, character));
+        using var font = new SKFont(TypefaceOf(weight), pixelSize) { Hinting = SKFontHinting.None, Subpixel = true };
+        using SKPath? outline = font.GetGlyphPath(font.GetGlyph(character));
         if (outline is null || outline.IsEmpty)
         {
             return default;
         }
 
-        outline.Transform(SKMatrix.CreateScale(pixelSize / Font.OutlineEm, pixelSize / Font.OutlineEm));
         var bounds = SKRectI.Ceiling(outline.TightBounds, outwards: true);
         var format = new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Alpha8);
         if (coverage.Length < format.BytesSize)
@@ -39,14 +36,25 @@ public sealed class GlyphRasteriser(Package package)
         return new GlyphBitmap(bounds.Width, bounds.Height, bounds.Left, -bounds.Top, coverage);
     }
 
-    private string PathOf(FontWeight weight, char character)
+    public void Dispose()
     {
-        if (!outlines.TryGetValue(weight, out Dictionary<char, string>? paths))
+        foreach (SKTypeface typeface in typefaces.Values)
         {
-            outlines[weight] = paths = File.ReadLines(package.PathOf(Font.OutlineFile(weight)))
-                .ToDictionary(line => line[0], line => line[1..]);
+            typeface.Dispose();
         }
 
-        return paths.GetValueOrDefault(character, "");
+        typefaces.Clear();
+    }
+
+    private SKTypeface TypefaceOf(FontWeight weight)
+    {
+        if (!typefaces.TryGetValue(weight, out SKTypeface? typeface))
+        {
+            string file = package.PathOf(Font.OutlineFile(weight));
+            typefaces[weight] = typeface =
+                SKTypeface.FromFile(file) ?? throw new InvalidDataException($"The typeface {file} cannot be read.");
+        }
+
+        return typeface;
     }
 }

@@ -8,6 +8,7 @@ public static class Launcher
     /// <summary>Plays until the player quits, and returns the exit code.</summary>
     public static int Play(string? dataFolder, WindowSize? size)
     {
+        WarmUp.Start();
         try
         {
             PackageCheck.Verify(Product.PackageFolder);
@@ -39,7 +40,8 @@ public static class Launcher
         var package = new Package(Product.PackageFolder);
         var mixer = new Mixer();
         using var network = new HttpNetwork(settings.Offline);
-        var screen = new WindowScreen(new GlyphRasteriser(package));
+        using var glyphs = new GlyphRasteriser(package);
+        var screen = new WindowScreen(glyphs);
         using var app = new App(new Host
         {
             Info = Product.Info,

@@ -7,17 +7,12 @@ public sealed class Font(
     /// <summary>Shown in place of a character that the typeface lacks.</summary>
     public const char Fallback = '?';
 
-    /// <summary>The size of an em in the outlines' units.</summary>
-    public const float OutlineEm = 2048;
-
     public FontWeight Weight => weight;
 
     public float CapHeight => capHeight;
 
-    public IEnumerable<char> Characters => advances.Keys;
-
-    /// <summary>The outlines' file within the package: on each line a character, then its SVG path.</summary>
-    public static string OutlineFile(FontWeight weight) => $"Resources/Fonts/{weight}.outlines";
+    /// <summary>The outlines' file within the package.</summary>
+    public static string OutlineFile(FontWeight weight) => $"Resources/Fonts/{weight}.ttf";
 
     public static string MetricsFile(FontWeight weight) => $"Resources/Fonts/{weight}.metrics";
 

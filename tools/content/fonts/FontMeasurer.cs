@@ -19,9 +19,9 @@ public static class FontMeasurer
     // The game draws one glyph for each character, so no pair may be swapped for other glyphs.
     private static readonly Feature[] NoSubstitutions = [Feature.Parse("-calt"), Feature.Parse("-liga")];
 
-    public static Font Measure(Stream typeface, FontWeight weight)
+    public static Font Measure(string file, FontWeight weight)
     {
-        using var blob = Blob.FromStream(typeface);
+        using var blob = Blob.FromFile(file);
         using var face = new Face(blob, 0);
         using var shaper = new Shaper(face);
         float em = face.UnitsPerEm;
@@ -47,7 +47,7 @@ public static class FontMeasurer
 
         float capHeight = shaper.OpenTypeMetrics.TryGetPosition(OpenTypeMetricsTag.CapHeight, out int height)
             ? height / em
-            : throw new InvalidDataException($"The {weight} typeface does not give the height of its capitals.");
+            : throw new InvalidDataException($"{file} does not give the height of its capitals.");
         return new Font(weight, capHeight, advances, kerning);
     }
 

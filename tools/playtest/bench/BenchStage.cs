@@ -7,6 +7,9 @@ internal sealed class BenchStage : IDisposable
 {
     public static readonly WindowSize Size = new(540, 960);
 
+    private static readonly Package Package = new(Product.PackageFolder);
+
+    private readonly GlyphRasteriser glyphs = new(Package);
     private readonly Mixer mixer = new();
     private readonly GameWindow? window;
     private readonly WindowRenderer? renderer;
@@ -14,13 +17,12 @@ internal sealed class BenchStage : IDisposable
 
     public BenchStage()
     {
-        var package = new Package(Product.PackageFolder);
         IScreen screen;
         try
         {
             window = new GameWindow(Size);
             renderer = new WindowRenderer(window);
-            var windowScreen = new WindowScreen(new GlyphRasteriser(package));
+            var windowScreen = new WindowScreen(glyphs);
             windowScreen.Attach(renderer);
             screen = windowScreen;
             speaker = new Speaker(mixer, new RecordedLog());
@@ -28,7 +30,7 @@ internal sealed class BenchStage : IDisposable
         }
         catch (LaunchException)
         {
-            screen = new HeadlessScreen(package);
+            screen = new HeadlessScreen(Package);
             mixer.Close();
         }
 
@@ -71,5 +73,6 @@ internal sealed class BenchStage : IDisposable
         speaker?.Dispose();
         renderer?.Dispose();
         window?.Dispose();
+        glyphs.Dispose();
     }
 }

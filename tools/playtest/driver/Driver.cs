@@ -135,6 +135,7 @@ public sealed partial class Driver : IDisposable
         }
         finally
         {
+            Screen.Dispose();
             if (ownsDataFolder && Directory.Exists(DataFolder))
             {
                 Directory.Delete(DataFolder, recursive: true);

@@ -1,7 +1,7 @@
 namespace Glyphfall.Playtest;
 
 /// <summary>Keeps the latest draw list, and turns it into pixels only when asked.</summary>
-public sealed class HeadlessScreen(Package package) : IScreen
+public sealed class HeadlessScreen(Package package) : IScreen, IDisposable
 {
     public const int UsualWidth = 540;
 
@@ -27,6 +27,8 @@ public sealed class HeadlessScreen(Package package) : IScreen
     }
 
     public Picture Render() => SoftwareRenderer.Render(LastFrame, Viewport);
+
+    public void Dispose() => glyphs.Dispose();
 
     private static Viewport ViewportOf(int width) => new(0, 0, width, width * Screen.Height / Screen.Width);
 }
