@@ -31,6 +31,8 @@ public sealed class GApplication : Component
         GameMgr.Instance.Init();
         AudioManager.Instance.Init();
         ObjGroupMgr.Instance.Init();
+        DailyBoxRewardManager.Instance.InitBoxReward();
+        CashManager.Instance.Init();
         GameMgr.Instance.StartGame();
         ADManager.Instance.Init();
         StatisticsUtils.Instance.StartTrack();

@@ -43,7 +43,7 @@ public sealed class FirebaseSystem : MonoSingleton<FirebaseSystem>
         Analytics.SetUserId(App.Service<IDeviceIdentity>().UniqueIdentifier);
         Analytics.SetSessionTimeout(SessionTimeout);
         firebaseInitialized = true;
-        LogEvent($"Cash_count_{(int)MathF.Ceiling(UPlayerPrefs.GetFloat(ConfigData.CashKey, 0))}");
+        LogEvent($"Cash_count_{(int)MathF.Ceiling(CashManager.Instance.CurCash)}");
     }
 
     private void Send(string name, OrderedDictionary<string, object> parameters) => SdkCall.IgnoringFaults(() =>

@@ -106,6 +106,8 @@ public sealed partial class UiMain : Component
 
     private void OnClickCashBtn() => PanelManager.Instance.OpenUI(UiName.UI_Cash);
 
+    private void OnClickBoxRewardBtn() => DailyBoxRewardManager.Instance.OpenBoxRewardPanel();
+
     private void OnClickShopBtn()
     {
         if (ZorvManager.Instance.IsDebug())

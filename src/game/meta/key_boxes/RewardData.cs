@@ -1,0 +1,30 @@
+namespace Glyphfall.Game;
+
+/// <summary>The content of one chest.</summary>
+/// <param name="count">Dollars of cash, or a whole number of anything else.</param>
+public sealed record RewardData(RewardType type, float count)
+{
+    public static RewardData Coins(int count) => new(RewardType.E_Gold_1, count);
+
+    public static RewardData Cash(float dollars) => new(RewardType.E_Cash_0, dollars);
+
+    public static RewardData Prop(RewardType type) => new(type, 1);
+
+    public void Grant()
+    {
+        if (type == RewardType.E_Cash_0)
+        {
+            CashManager.Instance.CurCash += count;
+            return;
+        }
+
+        int propId = type switch
+        {
+            RewardType.E_Hint1_2 => ConfigData.HINT_ID1,
+            RewardType.E_Hint2_3 => ConfigData.HINT_ID2,
+            RewardType.E_Shuffle_4 => ConfigData.SHUFFLE_ID,
+            _ => ConfigData.GOLD_ID,
+        };
+        DataMgr.Player.AddProp(propId, (int)count, PropFrom.BoxReward);
+    }
+}

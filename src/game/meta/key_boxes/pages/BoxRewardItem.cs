@@ -1,0 +1,106 @@
+namespace Glyphfall.Game;
+
+/// <summary>One chest of the level key box.</summary>
+public class BoxRewardItem : Component
+{
+    private const float LongestRest = 5;
+    private const float DanceTime = 1;
+    private const float UnlockTime = 0.2f;
+    private const float RevealTime = 0.6f;
+
+    /// <summary>The children that show a reward, in the order of <see cref="RewardType"/>.</summary>
+    private static readonly string[] FaceNames = ["CashObj", "GoldObj", "HintObj", "HintObj2", "ShuffleObj"];
+
+    private Node BoxObj = null!;
+    private Node openEffObj = null!;
+    private Node[] faces = [];
+    private Button button = null!;
+    private Animator boxAnim = null!;
+    private Routine? idle;
+    private Action<BoxRewardItem>? OnClickBoxHandler;
+
+    /// <summary>The reward on show; null while the chest is closed or opening.</summary>
+    public RewardData? Data { get; private set; }
+
+    protected virtual bool HasKey => BoxRewardAlgorithm.CanOpenBox();
+
+    protected virtual string GetKeysPage => UiName.UI_GetKeys;
+
+    /// <summary>Shows the chest closed. The handler hears when it has been opened and has paid.</summary>
+    public void SetRewardItem(Action<BoxRewardItem> handler)
+    {
+        (OnClickBoxHandler, Data) = (handler, null);
+        Array.ForEach(faces, face => face.Active = false);
+        BoxObj.Active = true;
+        BoxNormalAni();
+    }
+
+    /// <summary>Shows the chest opened, and grants nothing.</summary>
+    public virtual void SetBoxData(RewardData reward)
+    {
+        Data = reward;
+        Node face = faces[(int)reward.type];
+        face.Active = true;
+        face.Get<Label>("Info").Text =
+            reward.type == RewardType.E_Cash_0 ? CashManager.GetCashString(reward.count) : $"x {reward.count}";
+        BoxObj.Active = false;
+        button.Interactable = true;
+    }
+
+    protected override void OnCreate()
+    {
+        BoxObj = Node.Child(nameof(BoxObj));
+        openEffObj = Node.Child("OpenEffect");
+        faces = Array.ConvertAll(FaceNames, name => Node.Child(name));
+        button = BoxObj.Get<Button>("Icon");
+        boxAnim = BoxObj.Get<Animator>("Icon");
+        button.Clicked += OnClickBox;
+    }
+
+    protected virtual void SpendKey() => BoxRewardAlgorithm.AddKeyCount(-1);
+
+    protected virtual RewardData NextReward() => BoxRewardAlgorithm.GeBoxRewardData();
+
+    private void BoxNormalAni()
+    {
+        idle?.Stop();
+        idle = StartRoutine(AnimConrutor());
+    }
+
+    private IEnumerator AnimConrutor()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Chance.Range(0, LongestRest));
+            boxAnim.SetTrigger("Dance");
+            yield return Wait.Seconds(DanceTime);
+        }
+    }
+
+    private void OnClickBox()
+    {
+        if (!HasKey)
+        {
+            PanelManager.Instance.OpenUI(GetKeysPage);
+            return;
+        }
+
+        idle?.Stop();
+        button.Interactable = false;
+        openEffObj.Active = true;
+        SpendKey();
+        StartRoutine(OpenBox());
+    }
+
+    private IEnumerator OpenBox()
+    {
+        yield return Wait.Seconds(UnlockTime);
+        BoxObj.Active = false;
+        AudioManager.Instance.PlaySound(AudioName.reward_box_shake);
+        yield return Wait.Seconds(RevealTime);
+        RewardData reward = NextReward();
+        SetBoxData(reward);
+        reward.Grant();
+        OnClickBoxHandler?.Invoke(this);
+    }
+}
