@@ -33,6 +33,7 @@ public sealed partial class UiGameMenu
 
     public void SetPropsActive()
     {
+        GuideMgr.Instance.CheckLevelGuidActive();
         DataMgr data = DataMgr.Instance;
         bool teaching = data.GetBool(PrefsKey.GUIDE_LEVELS_ACTIVE_S, true);
         ShowOnceTaught(ConfigData.HINT_ID1, PrefsKey.GUIDE_SPYGLASS_S, ConstantData.ConstantID.E_Spyglass_Level);

@@ -134,6 +134,7 @@ public sealed class GameSceneController : MonoSingleton<GameSceneController>
 
     protected override void OnStart()
     {
+        GuideMgr.Instance.Init();
         GameController.CustomStart();
     }
 

@@ -46,7 +46,7 @@ internal sealed class TemplateChecks(StepContext context)
         foreach (TemplateElement child in animator.Children)
         {
             IEnumerable<string> named = child.Values.Where(pair => pair.Key is "From" or "To" or "Next")
-                .SelectMany(pair => pair.Value.Split(' '));
+                .SelectMany(pair => pair.Key == "From" ? pair.Value.Split(' ') : [pair.Value]);
             if (named.FirstOrDefault(state => !states.Contains(state)) is { } unknown)
             {
                 throw new TemplateException(child, $"The animator has no clip '{unknown}'.");

@@ -9,7 +9,7 @@ public sealed partial class Driver
     private static readonly string[] TutorialFlags =
     [
         PrefsKey.GUIDE_LEVELS_ACTIVE_S, PrefsKey.GUIDE_SWIPE_WORD_S, PrefsKey.GUIDE_SHUFFLE_S, PrefsKey.GUIDE_HINT_S,
-        PrefsKey.GUIDE_SPYGLASS_S, PrefsKey.GUIDE_EXTRA_S,
+        PrefsKey.GUIDE_SPYGLASS_S, PrefsKey.GUIDE_EXTRA_S, PrefsKey.GUIDE_THEME_CAN_SHOW_S,
     ];
 
     public GameSceneController Scene => Find<GameSceneController>();
@@ -18,12 +18,12 @@ public sealed partial class Driver
 
     public UiGameMenu LevelScreen => Find<UiGameMenu>();
 
-    /// <summary>Puts the frontier at a level number, with the level tutorials off and every prop on show.</summary>
+    /// <summary>Puts the frontier at a level number, with the tutorials off and every prop on show.</summary>
     public void SkipToLevel(int number)
     {
         WaitUntil(() => App.Roots.Any(root => root.TryGet<GameSceneController>() is not null), what: "the launch");
-        Array.ForEach(TutorialFlags, flag => DataMgr.Instance.SetBool(flag, false));
         DataMgr.Player.SkipLevel(number - 1);
+        Array.ForEach(TutorialFlags, flag => DataMgr.Instance.SetBool(flag, false));
     }
 
     /// <summary>Skips to a level and starts it from the home page.</summary>

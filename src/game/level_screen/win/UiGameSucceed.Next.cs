@@ -30,8 +30,24 @@ public sealed partial class UiGameSucceed
         }
 
         DataMgr.Instance.IsFreeUser = true;
+        if (GuideMgr.Instance.NeedShowRate())
+        {
+            Pages.RegisterUiClosedEvent(OnRateClosed);
+            Pages.OpenUI(UiName.UI_RATE_S);
+            return;
+        }
+
         float sinceLast = Time.RealSeconds - DataMgr.InterPlayedTime;
         GotoNextLevel(IsInterstitialDue(CommonMethod.GetCurrentLevelNumber(), sinceLast));
+    }
+
+    private void OnRateClosed(string pageName, PanelBase page)
+    {
+        if (pageName == UiName.UI_RATE_S)
+        {
+            Pages.UnRegisterUiClosedEvent(OnRateClosed);
+            GotoNextLevel(showInter: false);
+        }
     }
 
     private void GotoNextLevel(bool showInter)
