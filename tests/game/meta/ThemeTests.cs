@@ -45,7 +45,7 @@ public sealed class ThemeTests : IDisposable
     [Fact]
     public void Only_an_owned_theme_can_be_chosen_and_the_choice_repaints_and_lasts()
     {
-        DataMgr.Player.SkipLevel(24);
+        game.SkipToLevel(25);
         Assert.Equal([1, 2, 3], Themes.HasTheme);
         game.Tap("Menu/Themes");
         game.Wait(1.5);
