@@ -65,10 +65,11 @@ public static class Launcher
             using var renderer = new WindowRenderer(window);
             log.Write(LogLevel.Info, $"Drawing with {renderer.Name}.");
             window.SetIcon(package.PathOf(Product.IconFile));
+            window.Show();
+            renderer.Present(new DrawList());
             using var speaker = new Speaker(mixer, log);
             boot.GetAwaiter().GetResult();
             screen.Attach(renderer);
-            window.Show();
             new MainLoop(app, window, mixer, signals).Run();
         }
         finally

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Glyphfall.Desktop;
 
-/// <summary>The native window, and SDL's lifetime. It stays hidden until there is something to show in it.</summary>
+/// <summary>The native window, and SDL's lifetime. It stays hidden until it can be drawn into.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE

@@ -10,7 +10,10 @@ internal sealed class CampaignBench
 
     private const int EarlyLevel = 100;
     private const int FastFrameRate = 10;
-    private const int ShowEvery = 20;
+    private const int ShowEvery = 30;
+
+    /// <summary>Each of a start's first frames is shown, as they bring any new picture.</summary>
+    private const int ShownAtStart = 3;
 
     private readonly Driver game;
     private readonly MeteredScreen screen;
@@ -44,6 +47,7 @@ internal sealed class CampaignBench
         for (int level = 1; level <= Levels; level++)
         {
             game.WinLevel();
+            game.FinishWin();
             if (level == EarlyLevel)
             {
                 using var process = Process.GetCurrentProcess();
@@ -53,7 +57,7 @@ internal sealed class CampaignBench
 
             if (level < Levels)
             {
-                TimeStart($"level {level + 1}", () => StartInNextFrame(DataMgr.Player.PlayLevel, openUI: false));
+                TimeStart($"level {level + 1}", game.NextLevel);
             }
         }
 
@@ -68,31 +72,35 @@ internal sealed class CampaignBench
             game.WaitUntil(() => game.Scene.GamePause);
             game.Wait(1);
             int id = ConfigData.NORAML_GAME_START_ID + level - 1;
-            TimeStart($"the replay of level {level}", () => StartInNextFrame(id, openUI: true));
+            TimeStart($"the replay of level {level}", () => StartInNextFrame(id));
         }
     }
 
     /// <summary>Does what a level's button on the map does, without the scrolling to reach it.</summary>
-    private void StartInNextFrame(int levelId, bool openUI)
+    private void StartInNextFrame(int levelId)
     {
         GameSceneController scene = game.Scene;
         game.App.Post(() =>
         {
             DataMgr.Player.PlayLevel = levelId;
-            scene.InitLevel(levelId, openUI, showInter: false);
+            scene.InitLevel(levelId, openUI: true, showInter: false);
         });
         game.Frames();
     }
 
     private void TimeStart(string name, Action start)
     {
-        game.FrameRan += Note;
+        int frames = 0;
         screen.ShowEvery = 1;
+        game.FrameRan += Note;
         start();
-        screen.ShowEvery = ShowEvery;
         game.WaitForBoard();
         game.FrameRan -= Note;
 
-        void Note(FrameCost cost) => WorstStart = cost.Time > WorstStart.Time ? (cost.Time, name) : WorstStart;
+        void Note(FrameCost cost)
+        {
+            WorstStart = cost.Time > WorstStart.Time ? (cost.Time, name) : WorstStart;
+            screen.ShowEvery = ++frames < ShownAtStart ? 1 : ShowEvery;
+        }
     }
 }
