@@ -9,11 +9,14 @@ internal sealed class CampaignBench
     public const int Levels = 500;
 
     private const int EarlyLevel = 100;
+    private const int LevelsBetweenProps = 10;
     private const int FastFrameRate = 10;
     private const int ShowEvery = 30;
 
     /// <summary>Each of a start's first frames is shown, as they bring any new picture.</summary>
     private const int ShownAtStart = 3;
+
+    private static readonly int[] Props = [ConfigData.SHUFFLE_ID, ConfigData.HINT_ID2, ConfigData.HINT_ID1];
 
     private readonly Driver game;
     private readonly MeteredScreen screen;
@@ -46,6 +49,11 @@ internal sealed class CampaignBench
         game.StartLevel(1);
         for (int level = 1; level <= Levels; level++)
         {
+            if (level % LevelsBetweenProps == 0)
+            {
+                UseEveryProp();
+            }
+
             game.WinLevel();
             game.FinishWin();
             if (level == EarlyLevel)
@@ -62,6 +70,17 @@ internal sealed class CampaignBench
         }
 
         LateHeap = GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    /// <summary>Their lights and sparkles make the busiest frames.</summary>
+    private void UseEveryProp()
+    {
+        foreach (int prop in Props)
+        {
+            DataMgr.Player.AddProp(prop, 1);
+            game.TapWhenReady($"Props/Root/{prop}");
+            game.Wait(2);
+        }
     }
 
     private void ReplayEveryLevel()
