@@ -29,7 +29,8 @@ public sealed class LevelData
     private static SQLite3Operate Saves => DataMgr.Instance.LocalSQLite3Operate;
 
     public static LevelMapData LoadLocalLevelMap(int levelNumber) =>
-        ResMgr.Instance.Load<LevelMapData>($"{LOCAL_RESOURCE_PATH}{levelNumber}") ?? DataAsset.Create<LevelMapData>();
+        ResMgr.Instance.LoadOnce<LevelMapData>($"{LOCAL_RESOURCE_PATH}{levelNumber}")
+        ?? DataAsset.Create<LevelMapData>();
 
     /// <summary>Gives a replay a new grid, and finds or makes the level's saved row.</summary>
     public void UpdateLevel()

@@ -20,6 +20,15 @@ public sealed class ResMgr : Singleton<ResMgr>
     /// <summary>Loads an asset for the rest of the run; null when it is missing or of another type.</summary>
     public T? Load<T>(string path) where T : class => Request<T>(path).LoadedAsset as T;
 
+    /// <summary>Like <see cref="Load{T}"/>, but only the caller keeps the asset.</summary>
+    public T? LoadOnce<T>(string path) where T : class
+    {
+        Asset asset = Request<T>(path);
+        var loaded = asset.LoadedAsset as T;
+        Assets.ReleaseAsset(asset);
+        return loaded;
+    }
+
     /// <summary>A new instance of a template, or null when there is no such template.</summary>
     /// <param name="path">The template.</param>
     /// <param name="parent">Where it goes; null for the root.</param>
