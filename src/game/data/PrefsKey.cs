@@ -40,6 +40,7 @@ public static partial class PrefsKey
     public const string DailyArchiveProgress = "DailyArchiveProgress";
     public const string PlayerTagOnLineData = "PlayerTagOnLineData";
     public const string LAST_SIGN_TIME_KEY = "LastSignTime";
+    public const string LAST_STREAK_DATE = "LastStreakDate";
     public const string Gift_Is_Get = "GiftIsGet";
     public const string Total_Register = "TotalRegister";
     public const string WATCH_REWARD_AD_FROM = "WatchRewardAdFrom";

@@ -7,6 +7,7 @@ public sealed class UIHomePage : PanelBase
     private const int LevelText = 70014;
     private const int AllFinishedText = 70018;
     private const int AllFinishedNotice = 70118;
+    private const int DailyGiftPriority = 10;
 
     [Authored] private Node logoRoot = null!;
     [Authored] private LocalizationAdapter levelText = null!;
@@ -61,6 +62,24 @@ public sealed class UIHomePage : PanelBase
     {
         SetLevelButton();
         AudioManager.Instance.PlayMusic(MusicName.main_bgm);
+    }
+
+    protected override void OnOpened(bool pIsBack)
+    {
+        DataMgr data = DataMgr.Instance;
+        if (data.GetBool(PrefsKey.GUIDE_THEME_CAN_SHOW_S, false)
+            || NetworkCheckUtility.NotReachability()
+            || DataMgr.Player.CurrentLevel < data.GetConstantData[ConstantData.ConstantID.E_DailyRewardLevID])
+        {
+            return;
+        }
+
+        PanelManager.Instance.SetBoxRewardButtonActive(true);
+        DailySignIn.NoticeNewDay();
+        if (!DailySignIn.GiftIsTaken)
+        {
+            PanelManager.Instance.AddOpenTask(UiName.UI_DailyReward, priority: DailyGiftPriority);
+        }
     }
 
     protected override void OnBeginClose() => PanelManager.Instance.SetBoxRewardButtonActive(false);

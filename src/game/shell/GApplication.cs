@@ -31,6 +31,7 @@ public sealed class GApplication : Component
         GameMgr.Instance.Init();
         AudioManager.Instance.Init();
         ObjGroupMgr.Instance.Init();
+        BackRewardMgr.Instance.Init();
         DailyBoxRewardManager.Instance.InitBoxReward();
         CashManager.Instance.Init();
         GameMgr.Instance.StartGame();

@@ -210,5 +210,9 @@ public sealed class OfferTests : ServiceTest
         Game.TapWhenReady("Adjoe/Panel/Close");
     }
 
-    private void Collect() => Game.Wait(4);
+    private void Collect()
+    {
+        Game.ClaimReward();
+        Game.Wait(1);
+    }
 }

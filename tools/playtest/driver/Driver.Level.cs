@@ -19,11 +19,17 @@ public sealed partial class Driver
     public UiGameMenu LevelScreen => Find<UiGameMenu>();
 
     /// <summary>Puts the frontier at a level number, with the tutorials off and every prop on show.</summary>
-    public void SkipToLevel(int number)
+    /// <param name="number">The level.</param>
+    /// <param name="dailyRewards">Whether the home page may offer the daily gift and key box, today or later.</param>
+    public void SkipToLevel(int number, bool dailyRewards = false)
     {
         WaitUntil(() => App.Roots.Any(root => root.TryGet<GameSceneController>() is not null), what: "the launch");
         DataMgr.Player.SkipLevel(number - 1);
         Array.ForEach(TutorialFlags, flag => DataMgr.Instance.SetBool(flag, false));
+        if (!dailyRewards)
+        {
+            SilenceDailyRewards();
+        }
     }
 
     /// <summary>Skips to a level and starts it from the home page.</summary>

@@ -2,16 +2,16 @@ namespace Glyphfall.Game;
 
 public static partial class CommonMethod
 {
-    /// <summary>Hands a reward of coins or props to the player.</summary>
+    private const string OfferwallRewardTitle = "PLAYTIME REWARD";
+
+    /// <summary>Opens the reward pop-up with a prop or a theme. Above 1, a video offers that multiple.</summary>
     public static void ShowReward(int rewardId, int rewardCount, PropFrom propFrom, int multi)
     {
-        if (rewardId == ConfigData.GOLD_ID)
-        {
-            PanelManager.Instance.FlyGold(Vector3.Zero, rewardCount, propFrom, InIsLocalPos: true);
-        }
-        else
-        {
-            DataMgr.Player.AddProp(rewardId, rewardCount, propFrom);
-        }
+        string title = propFrom == PropFrom.Adjoe ? OfferwallRewardTitle : "";
+        GameRewardParam reward = SbujectMgr.Instance.GetThemeConfigByID(rewardId) is { } theme
+            ? new(theme, propFrom, title, tips: "")
+            : new(rewardId, rewardCount, propFrom, theme: null, title, tips: "");
+        (reward.canDouble, reward.multi) = (multi > 1, multi);
+        PanelManager.Instance.OpenUI(UiName.UI_GAME_REWARD_S, reward);
     }
 }

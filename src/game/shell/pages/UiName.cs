@@ -34,6 +34,7 @@ public static class UiName
     public const string UI_THEME_PREVIEW = "UIThemePreview";
     public const string UI_WINDOW_TIPS = "UIWindowTips";
     public const string UI_TEXT_TIPS = "UITextTips";
+    public const string UI_REWARD_BOX = "UIRewardBox";
     public const string UI_GET_RETURN_REWARD = "UIGetReturnReward";
     public const string UI_Cash = "UICash";
     public const string UI_BoxReward = "UIBoxReward";
