@@ -87,7 +87,8 @@ public sealed class BonusWordTests : LevelTest
 
     private void CollectReward()
     {
-        Game.Wait(4);
+        Game.ClaimReward();
+        Game.Wait(1);
     }
 
     private string[] SwipeBonusWords(int count) =>

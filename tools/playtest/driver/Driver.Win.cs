@@ -65,6 +65,12 @@ public sealed partial class Driver
     {
         string name = PanelManager.Instance.GetCurrentUIName();
         PanelBase page = PanelManager.Instance.GetActivePage(name) ?? throw new PlaytestException("No page is open.");
+        if (name == UiName.UI_GAME_REWARD_S)
+        {
+            ClaimReward();
+            return;
+        }
+
         TapWhenReady($"{name}/Panel/Close");
         WaitUntil(() => !page.isOpen, what: $"'{name}' to close");
     }

@@ -80,6 +80,9 @@ public sealed partial class UiGameSucceed
             giftThemeAnim.SetTrigger("Collect");
             yield return Wait.Seconds(THEME_UNLOCK_WAIT_TIME);
             AudioManager.Instance.PlaySound(AudioName.progress_full);
+            Pages.OpenUI(
+                UiName.UI_GAME_REWARD_S,
+                new GameRewardParam(theme, PropFrom.Chapter, "", LocalLanguage.Instance[ThemeUnlockedText]));
             yield return WaitForReward();
         }
     }

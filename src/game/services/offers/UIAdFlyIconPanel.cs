@@ -38,6 +38,8 @@ public sealed class UIAdFlyIconPanel : PanelBase
 
     private void OnADVideoReward(bool isReward)
     {
+        // First, because closing a page also closes the reward pop-up above it.
+        Close();
         if (isReward)
         {
             if (OffersCoins)
@@ -52,7 +54,5 @@ public sealed class UIAdFlyIconPanel : PanelBase
             ADManager.Instance.OnFlyADReward();
             FirebaseSystem.Instance.LogEvent("REWARD_END", Source);
         }
-
-        Close();
     }
 }
