@@ -79,7 +79,10 @@ public sealed class UIHomePage : PanelBase
         if (!DailySignIn.GiftIsTaken)
         {
             PanelManager.Instance.AddOpenTask(UiName.UI_DailyReward, priority: DailyGiftPriority);
+            DailyBoxRewardManager.Instance.RefreshDailyBox();
         }
+
+        DailyBoxRewardManager.Instance.PopBoxRewardPanel();
     }
 
     protected override void OnBeginClose() => PanelManager.Instance.SetBoxRewardButtonActive(false);

@@ -65,6 +65,7 @@ public sealed class PropButtonTests : LevelTest
     {
         Game.Frames();
         Player.SkipLevel(level - 1);
+        Game.SilenceDailyRewards();
         Game.TapWhenReady("UIHomePage/Panel/Play");
 
         IEnumerable<string> parts = Game.LevelScreen.Node.Child("Panel/Props/Root").Children

@@ -51,6 +51,7 @@ public sealed class DailyGiftTests : IDisposable
             rows.Where(row => row.days == day && row.Rewardtype == cycle).Select(row => (row.prop, row.number)));
         Assert.Equal(signIn + 1, UPlayerPrefs.GetInt(PrefsKey.Total_Register));
         Assert.False(game.Exists(Page) || game.Exists(UiName.UI_GAME_REWARD_S));
+        Assert.Equal(UiName.UI_DailyBoxReward, PanelManager.Instance.GetCurrentUIName());
     }
 
     [Fact]

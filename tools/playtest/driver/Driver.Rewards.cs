@@ -23,9 +23,10 @@ public sealed partial class Driver
         WaitFor(RewardPanel);
     }
 
-    /// <summary>A gift picked at the end of time is never due again, whatever days a test jumps.</summary>
-    private static void SilenceDailyRewards()
+    /// <summary>Keeps the home page from offering the gift or renewing the key box, whatever days a test jumps.</summary>
+    public void SilenceDailyRewards()
     {
+        App.MakeCurrent();
         UPlayerPrefs.SetBool(PrefsKey.Gift_Is_Get, true);
         UPlayerPrefs.SetDate(PrefsKey.LAST_SIGN_TIME_KEY, DateTime.MaxValue.Date);
     }
