@@ -23,7 +23,7 @@ public sealed partial class Driver
         WaitFor(RewardPanel);
     }
 
-    /// <summary>Keeps the home page from offering the gift or renewing the key box, whatever days a test jumps.</summary>
+    /// <summary>Keeps the home page from offering the gift or renewing the key box, on any day.</summary>
     public void SilenceDailyRewards()
     {
         App.MakeCurrent();
