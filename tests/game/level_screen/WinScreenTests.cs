@@ -40,6 +40,17 @@ public sealed class WinScreenTests : LevelTest
     }
 
     [Fact]
+    public void TheThirdKeyOpensTheBoxAndTheLevelsCashFollows()
+    {
+        Game.Frames();
+        Player.ChangeBoxKeyCount(2);
+        Win(4);
+        Assert.Equal([UiName.UI_BoxReward, UiName.UI_Cash], Game.FinishWin());
+        Assert.Equal((0, 215, 5f), (Player.BoxKeyCount, Player.GetBalance(), CashManager.Instance.CurCash));
+        Assert.Equal((false, 0), (Game.Exists("has"), Locks));
+    }
+
+    [Fact]
     public void QuittingInTheMiddleOfTheSequenceKeepsTheWin()
     {
         Win(10);

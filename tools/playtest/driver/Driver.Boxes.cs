@@ -24,7 +24,8 @@ public sealed partial class Driver
     {
         KeyBoxPanel box = Find<KeyBoxPanel>();
         string page = box.Node.Name;
-        OpenChests(box is DailyBoxRewardPanel ? DailyBoxRewardManager.Instance.KeyCount : BoxRewardAlgorithm.BoxKeyCount());
+        bool isDaily = box is DailyBoxRewardPanel;
+        OpenChests(isDaily ? DailyBoxRewardManager.Instance.KeyCount : BoxRewardAlgorithm.BoxKeyCount());
         if (Exists("Cell 21/BtnAds"))
         {
             TapWhenReady("BtnNoThanks/BtnIcon");

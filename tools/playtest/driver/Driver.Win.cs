@@ -71,6 +71,12 @@ public sealed partial class Driver
             return;
         }
 
+        if (page is KeyBoxPanel)
+        {
+            LeaveKeyBox();
+            return;
+        }
+
         TapWhenReady($"{name}/Panel/Close");
         WaitUntil(() => !page.isOpen, what: $"'{name}' to close");
     }

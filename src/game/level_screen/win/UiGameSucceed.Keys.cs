@@ -64,6 +64,9 @@ public sealed partial class UiGameSucceed
             yield break;
         }
 
+        BoxRewardAlgorithm.SetBoxId();
+        DataMgr.Player.ChangeBoxKeyCount(0);
+        Pages.OpenUI(UiName.UI_BoxReward);
         yield return WaitForReward();
         ShowKeys(celebrateNew: false);
     }

@@ -67,6 +67,10 @@ public sealed partial class UiGameSucceed : Component
 
             yield return RefreshKeys();
             yield return Wait.Seconds(SLIDERS_FINISH_WAIT_TIME);
+            if (ConfigData.CashEnable && CashManager.Instance.OpenUICash())
+            {
+                yield return WaitForReward();
+            }
         }
 
         yield return ShowNextButton();

@@ -31,7 +31,7 @@ public sealed class DailyBoxRewardManager : Singleton<DailyBoxRewardManager>
 
     public bool AllOpen => openRewards.Count >= BoxDraw.ChestCount;
 
-    /// <summary>A box counts as used, and gives way to the next number, once a video's key has opened a chest.</summary>
+    /// <summary>A box gives way to the next number once a video's key has opened a chest.</summary>
     private bool IsUsed => openRewards.Count > FreeKeyCount;
 
     public void InitBoxReward()

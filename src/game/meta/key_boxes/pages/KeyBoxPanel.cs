@@ -59,7 +59,8 @@ public abstract class KeyBoxPanel(string source, EventKey keysWanted) : PanelBas
         keyCtrl = container.Child("Cell 21/KeyCtrl");
         gBtnAds = container.Child("Cell 21/BtnAds");
         gBntNoThanks = container.Child("Cell 21/BtnNoThanks");
-        list_boxRewardItems = [.. container.Child("BoxRewardArea").Children.Select(chest => chest.Get<BoxRewardItem>())];
+        list_boxRewardItems =
+            [.. container.Child("BoxRewardArea").Children.Select(chest => chest.Get<BoxRewardItem>())];
     }
 
     private void SetBoxItemData()
