@@ -2,7 +2,7 @@ using ConstantID = Glyphfall.Game.ConstantData.ConstantID;
 
 namespace Glyphfall.Game;
 
-/// <summary>Decides when a tutorial or the rate prompt is due. All that it remembers is in the player's flags.</summary>
+/// <summary>Decides when a tutorial or the rate prompt is due. It remembers through the player's flags.</summary>
 public sealed class GuideMgr : Singleton<GuideMgr>
 {
     private static readonly (ConstantID Level, string PendingFlag, string Page)[] LevelLessons =
@@ -46,7 +46,8 @@ public sealed class GuideMgr : Singleton<GuideMgr>
 
         if (BonusLessonPending)
         {
-            EventDispatcher.AddEventListener<string, bool, bool, List<Cell>>(EventKey.E_FindExtraWord, OnExtraWordFound);
+            EventDispatcher.AddEventListener<string, bool, bool, List<Cell>>(
+                EventKey.E_FindExtraWord, OnExtraWordFound);
         }
     }
 
@@ -107,7 +108,8 @@ public sealed class GuideMgr : Singleton<GuideMgr>
 
     private void OnLevelStartAnimFinish()
     {
-        int lesson = Array.FindIndex(LevelLessons, each => Data.GetConstantData[each.Level] == DataMgr.Player.PlayLevel);
+        int level = DataMgr.Player.PlayLevel;
+        int lesson = Array.FindIndex(LevelLessons, each => Data.GetConstantData[each.Level] == level);
         if (LevelLessonsActive && lesson >= 0 && Data.GetBool(LevelLessons[lesson].PendingFlag, true))
         {
             OpenGuideUI(LevelLessons[lesson].Page);

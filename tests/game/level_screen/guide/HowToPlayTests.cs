@@ -28,7 +28,8 @@ public sealed class HowToPlayTests : ShellTest
     [Fact]
     public void OnlyALongDragTurnsACardAndNeverPastAnEnd()
     {
-        foreach ((float drag, int card) in ((float, int)[])[(200, 0), (-50, 0), (-51, 1), (-300, 2), (-300, 2), (51, 1)])
+        (float, int)[] steps = [(200, 0), (-50, 0), (-51, 1), (-300, 2), (-300, 2), (51, 1)];
+        foreach ((float drag, int card) in steps)
         {
             Game.Drag(Cards, new Vector2(drag, 0), frames: 1);
             AssertShows(card);

@@ -70,7 +70,8 @@ public sealed class UIGuideSwipe : BoardGuide
     private bool TryShow(string answer, Node word, Node text)
     {
         // A replay lays the level out anew, so the word is looked up rather than taken to be in its usual place.
-        if (!Board.InNotFoundAnswer(answer) || Board.FindAllAnswer().Find(each => each.Answer == answer) is not { } place)
+        if (!Board.InNotFoundAnswer(answer)
+            || Board.FindAllAnswer().Find(each => each.Answer == answer) is not { } place)
         {
             return false;
         }
