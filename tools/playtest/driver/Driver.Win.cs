@@ -77,7 +77,7 @@ public sealed partial class Driver
             return;
         }
 
-        TapWhenReady($"{name}/Panel/Close");
+        TapWhenReady(page is OneTimeGuide ? $"{name}/Panel/Card/Close" : $"{name}/Panel/Close");
         WaitUntil(() => !page.isOpen, what: $"'{name}' to close");
     }
 }

@@ -11,6 +11,65 @@ public sealed class TutorialTests : GuideTest
     private static int DailyStep => DataMgr.Instance.GetInt(PrefsKey.GUIDE_DAILY_LEVEL_GUIDE_STEP, 1);
 
     [Fact]
+    public void TheFirstTenLevelsTeachSwipingBonusWordsEachPropAndThemesOnceEach()
+    {
+        Dictionary<string, string> controls = new()
+        {
+            [UiName.UI_GUIDE_SPYGLASS_S] = $"Props/Root/{Spyglass}",
+            [UiName.UI_GUIDE_SHUFFLE_S] = $"Props/Root/{Shuffle}",
+            [UiName.UI_GUIDE_HINT_S] = $"Props/Root/{LetterHint}",
+            [UiName.UI_GUIDE_EXTRA_WORD_S] = "Props/Root/ExtraWord",
+            [UiName.UI_GUIDE_THEME_S] = "Menu/Themes",
+        };
+        List<string> lessons = [];
+        Game.FrameRate = 20;
+        Game.StartLevel();
+        WaitForPage(SwipePage);
+        for (int level = 1; level <= 10; level++)
+        {
+            ReadLesson(level);
+
+            // The third would bring a reward page.
+            if (level is > 1 and < 8 && Player.GetExtraWordTotalCount() < 2 && Game.FindBonusWord() is { } bonus)
+            {
+                Game.SwipeWord(bonus);
+                ReadLesson(level);
+            }
+
+            Game.WinLevel();
+            Game.NextLevel();
+        }
+
+        GoHome();
+        ReadLesson(11);
+        Relaunch();
+        Game.Wait(1);
+
+        Assert.Equal(2, Player.GetExtraWordTotalCount());
+        Assert.Equal(
+            ["3 UIGuideSpyglass", "5 UIGuideShuffle", "7 UIGuideHint", "11 UIGuideTheme"],
+            lessons.Where(lesson => !lesson.EndsWith(UiName.UI_GUIDE_EXTRA_WORD_S)));
+        Assert.Equal(
+            from topic in (string[])["bonus", "hint", "shuffle", "spyglass", "swipe", "themes"]
+            from end in (string[])["finish", "show"]
+            select $"{topic}_{end}",
+            Events.Order());
+
+        void ReadLesson(int level)
+        {
+            Game.Wait(1);
+            if (controls.TryGetValue(CurrentPage, out string? control))
+            {
+                lessons.Add($"{level} {CurrentPage}");
+                Rect spotlight = Game.Find($"{CurrentPage}/Panel/Spotlight").WorldRect;
+                Rect shown = Game.Find(control).WorldRect;
+                Assert.True(spotlight.Contains(shown.Min) && spotlight.Contains(shown.Max), $"{control} is not lit.");
+                Game.DismissPage();
+            }
+        }
+    }
+
+    [Fact]
     public void DoingAsTheHandDoesWinsLevelOneAlsoAfterARelaunchHalfway()
     {
         Game.StartLevel();
