@@ -3,6 +3,7 @@ using Glyphfall.Playtest;
 
 var root = new RootCommand("Plays the whole game without a player.")
 {
+    TourCommand.Create(),
     SoakCommand.Create(),
     BenchCommand.Create(),
     KillsCommand.Create(),
