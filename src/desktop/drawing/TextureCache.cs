@@ -20,6 +20,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     {
         if (texture is PngTexture picture && !uploads.ContainsKey(picture))
         {
+            // Making room first keeps a run of backdrops from piling up.
+            ReleaseIdle();
             using SKBitmap bitmap = PngDecoder.Decode(picture);
             Add(picture, bitmap);
         }

@@ -8,13 +8,14 @@ internal sealed unsafe class WindowRenderer : IDisposable
 {
     private static readonly Color Bars = Color.Parse("#131827");
 
+    private readonly GameWindow window;
     private readonly SDL_Renderer* renderer;
     private Vertex[] vertices = [];
     private int[] indices = [];
 
     public WindowRenderer(GameWindow window)
     {
-        Window = window;
+        this.window = window;
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (renderer is null)
         {
@@ -25,13 +26,11 @@ internal sealed unsafe class WindowRenderer : IDisposable
         Textures = new TextureCache(renderer);
     }
 
-    public GameWindow Window { get; }
-
     public string? Name => SDL_GetRendererName(renderer);
 
     public TextureCache Textures { get; }
 
-    private Viewport Viewport => Window.Viewport;
+    private Viewport Viewport => window.Viewport;
 
     public void Present(DrawList frame)
     {

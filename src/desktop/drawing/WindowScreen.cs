@@ -13,9 +13,12 @@ internal sealed class WindowScreen(GlyphRasteriser glyphs) : IScreen
     private readonly Dictionary<PngTexture, Task<SKBitmap>> decoding = [];
     private WindowRenderer? renderer;
 
-    public bool IsVisible => renderer is not { Window.IsMinimised: true };
+    /// <summary>Null until it has been opened.</summary>
+    public GameWindow? Window { get; set; }
 
-    public Viewport Viewport => renderer?.Window.Viewport ?? Provisional;
+    public bool IsVisible => Window is not { IsMinimised: true };
+
+    public Viewport Viewport => Window?.Viewport ?? Provisional;
 
     public void Attach(WindowRenderer ready)
     {

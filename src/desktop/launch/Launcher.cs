@@ -9,6 +9,7 @@ public static class Launcher
     public static int Play(string? dataFolder, WindowSize? size)
     {
         WarmUp.Start();
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             PackageCheck.Verify(Product.PackageFolder);
@@ -62,6 +63,7 @@ public static class Launcher
         try
         {
             using var window = new GameWindow(size);
+            screen.Window = window;
             using var renderer = new WindowRenderer(window);
             log.Write(LogLevel.Info, $"Drawing with {renderer.Name}.");
             window.SetIcon(package.PathOf(Product.IconFile));

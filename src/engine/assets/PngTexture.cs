@@ -12,6 +12,9 @@ public sealed class PngTexture(byte[] png) : Texture
 
     public byte[] Png => png;
 
+    /// <summary>A backdrop's copy for small windows: a quarter of the memory, and of the time to decode.</summary>
+    public PngTexture? HalfSize { get; init; }
+
     public override int Width => jpegSize?.Width ?? BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16));
 
     public override int Height => jpegSize?.Height ?? BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20));

@@ -9,7 +9,7 @@ namespace Glyphfall.Engine;
 public sealed record Sprite(string Name, PngTexture Texture, Vector2 Size, Edges Border, Rect[] Levels)
 {
     /// <summary>A copy may be enlarged this much before the next larger one looks better.</summary>
-    private const float Enlargement = 1.1f;
+    internal const float Enlargement = 1.1f;
 
     public static Sprite Whole(string name, PngTexture texture)
     {

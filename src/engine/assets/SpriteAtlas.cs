@@ -10,7 +10,7 @@ public sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites)
     public static SpriteAtlas Read(Stream stream)
     {
         using var reader = new BinaryReader(stream);
-        var texture = PngTexture.From(reader.ReadBytes(reader.ReadInt32()));
+        var texture = new PngTexture(Bytes()) { HalfSize = Bytes() is [_, ..] half ? new PngTexture(half) : null };
         var sprites = new Sprite[reader.ReadInt32()];
         for (int i = 0; i < sprites.Length; i++)
         {
@@ -27,6 +27,7 @@ public sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites)
 
         return new SpriteAtlas(sprites);
 
+        byte[] Bytes() => reader.ReadBytes(reader.ReadInt32());
         Vector2 Pair() => new(reader.ReadSingle(), reader.ReadSingle());
     }
 
@@ -35,9 +36,13 @@ public sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites)
     public void Write(Stream stream)
     {
         using var writer = new BinaryWriter(stream);
-        byte[] png = sprites[0].Texture.Png;
-        writer.Write(png.Length);
-        writer.Write(png);
+        PngTexture texture = sprites[0].Texture;
+        foreach (byte[] png in (byte[][])[texture.Png, texture.HalfSize?.Png ?? []])
+        {
+            writer.Write(png.Length);
+            writer.Write(png);
+        }
+
         writer.Write(sprites.Count);
         foreach ((string name, _, Vector2 size, Edges border, Rect[] levels) in sprites)
         {

@@ -11,6 +11,7 @@ public sealed class Painter
     private Matrix3x2 toPixels;
     private Rect clip;
     private float alpha;
+    private bool isSmall;
 
     internal Painter(App app) => this.app = app;
 
@@ -37,7 +38,7 @@ public sealed class Painter
             }
         }
 
-        frame.Add(pixels, texture, blend, clip);
+        frame.Add(pixels, isSmall && texture is PngTexture { HalfSize: { } half } ? half : texture, blend, clip);
     }
 
     internal void Paint()
@@ -55,7 +56,9 @@ public sealed class Painter
     private void PaintAll()
     {
         frame.Clear();
-        Matrix3x2 worldToPixels = app.Host.Screen.Viewport.WorldToPixels;
+        Viewport viewport = app.Host.Screen.Viewport;
+        Matrix3x2 worldToPixels = viewport.WorldToPixels;
+        isSmall = viewport.PixelsPerUnit <= Sprite.Enlargement / 2;
         foreach (ref readonly DrawOrder.Entry entry in order.Collect(app))
         {
             (toPixels, alpha) = (entry.ToWorld * worldToPixels, entry.Alpha);

@@ -8,7 +8,7 @@ public static class AtlasBuilder
     /// <summary>How far each copy's edge is repeated outwards.</summary>
     private const int Margin = 2;
 
-    /// <summary>A longer drawing is a backdrop, which is never shown much smaller than the window.</summary>
+    /// <summary>A longer drawing is a backdrop, which has no smaller copies on its own page.</summary>
     private const int LongestWithCopies = 1024;
 
     /// <summary>The atlas, or null when the drawings do not fit the largest page.</summary>
@@ -30,15 +30,30 @@ public static class AtlasBuilder
             regions[copy] = new Rect(corner, corner + new Vector2(copy.Width, copy.Height));
         }
 
-        var texture = PngTexture.From(page.ToPng());
+        var texture = new PngTexture(page.ToPng()) { HalfSize = drawings is [var only] ? Halve(only, page) : null };
         return new SpriteAtlas([.. drawings.Zip(levels, SpriteOf)]);
 
         Sprite SpriteOf(Drawing drawing, Raster[] rasters) =>
             new(drawing.Name, texture, drawing.Size, drawing.Border, [.. rasters.Select(copy => regions[copy])]);
     }
 
-    private static float[] ScalesOf(Drawing drawing) =>
-        Math.Max(drawing.Size.X, drawing.Size.Y) > LongestWithCopies ? [1] : [1, 0.5f, 0.25f];
+    /// <summary>A backdrop's whole page at half size, so that the same texture coordinates fit both.</summary>
+    private static PngTexture? Halve(Drawing drawing, Raster page)
+    {
+        if (!IsBackdrop(drawing) || drawing.Render([0.5f]) is not [var copy]
+            || (copy.Width + Margin) * 2 != page.Width || (copy.Height + Margin) * 2 != page.Height)
+        {
+            return null;
+        }
+
+        var half = new Raster(page.Width / 2, page.Height / 2);
+        half.Paste(copy, Margin / 2, Margin / 2, Margin / 2);
+        return new PngTexture(half.ToPng());
+    }
+
+    private static bool IsBackdrop(Drawing drawing) => Math.Max(drawing.Size.X, drawing.Size.Y) > LongestWithCopies;
+
+    private static float[] ScalesOf(Drawing drawing) => IsBackdrop(drawing) ? [1] : [1, 0.5f, 0.25f];
 
     private static Size SizeWithMargin(Raster copy) => new(copy.Width + (2 * Margin), copy.Height + (2 * Margin));
 }

@@ -17,12 +17,13 @@ internal sealed class BenchStage : IDisposable
 
     public BenchStage()
     {
+        NativeHeap.ReturnLargeBlocks();
         IScreen screen;
         try
         {
             window = new GameWindow(Size);
             renderer = new WindowRenderer(window);
-            var windowScreen = new WindowScreen(glyphs);
+            var windowScreen = new WindowScreen(glyphs) { Window = window };
             windowScreen.Attach(renderer);
             screen = windowScreen;
             speaker = new Speaker(mixer, new RecordedLog());

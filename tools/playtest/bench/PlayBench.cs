@@ -11,7 +11,7 @@ namespace Glyphfall.Playtest;
 internal sealed record PlayBench(int Level, TimeSpan SlowFrame, long IdleBytes, double FramesPerSecond)
 {
     private const double IdleSeconds = 5;
-    private const double SecondsBetweenWords = 2;
+    private const double SecondsBetweenWords = 4;
 
     public static PlayBench Run(BenchStage stage)
     {
