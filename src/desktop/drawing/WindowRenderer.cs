@@ -13,7 +13,7 @@ internal sealed unsafe class WindowRenderer : IDisposable
     private Vertex[] vertices = [];
     private int[] indices = [];
 
-    public WindowRenderer(GameWindow window)
+    public WindowRenderer(GameWindow window, bool waitsForDisplay = true)
     {
         this.window = window;
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
@@ -22,7 +22,7 @@ internal sealed unsafe class WindowRenderer : IDisposable
             throw new LaunchException($"Nothing here can draw into the window: {SDL_GetError()}");
         }
 
-        SDL_SetRenderVSync(renderer, 1);
+        SDL_SetRenderVSync(renderer, waitsForDisplay ? 1 : 0);
         Textures = new TextureCache(renderer);
     }
 

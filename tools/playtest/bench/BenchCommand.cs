@@ -59,7 +59,7 @@ public static class BenchCommand
 
     private static bool MeasureCampaign()
     {
-        using var stage = new BenchStage();
+        using var stage = new BenchStage(waitsForDisplay: false);
         var run = CampaignBench.Run(stage);
         if (stage.HasWindow)
         {
@@ -67,7 +67,8 @@ public static class BenchCommand
         }
 
         PrintRatio("heap_growth", run.LateHeap, run.EarlyHeap);
-        PrintFrames("level_start_frames", run.WorstStart.Time, run.WorstStart.Name);
+        (TimeSpan worst, string where) = run.Starts.Max();
+        PrintFrames("level_start_frames", worst, run.Starts.Select(start => start.Time).Median(), where);
         Print("draw_calls", stage.Screen.MostDrawCalls);
         return stage.HasWindow || LacksDisplay("memory_ratio, and the drawing in level_start_frames,");
     }
@@ -76,7 +77,7 @@ public static class BenchCommand
     {
         using var stage = new BenchStage();
         var run = PlayBench.Run(stage);
-        PrintFrames("frame_share", run.SlowFrame, $"level {run.Level}");
+        PrintFrames("frame_share", run.SlowFrame, run.UsualFrame, $"level {run.Level}");
         Print("idle_bytes", run.IdleBytes);
         if (stage.HasWindow)
         {
@@ -98,8 +99,10 @@ public static class BenchCommand
         Print(name, bytes / (double)yardstick, $"{bytes / Mebibyte:F1} MiB against {yardstick / Mebibyte:F1} MiB");
     }
 
-    private static void PrintFrames(string name, TimeSpan time, string where) =>
-        Print(name, time.TotalSeconds * Driver.FramesPerSecond, $"{time.TotalMilliseconds:F2} ms, {where}");
+    private static void PrintFrames(string name, TimeSpan time, TimeSpan median, string where) => Print(
+        name,
+        time.TotalSeconds * Driver.FramesPerSecond,
+        $"{time.TotalMilliseconds:F2} ms, {where}; the median is {median.TotalMilliseconds:F2} ms");
 
     private static void Print(string name, double value, string? detail = null)
     {

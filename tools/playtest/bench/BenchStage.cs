@@ -15,14 +15,14 @@ internal sealed class BenchStage : IDisposable
     private readonly WindowRenderer? renderer;
     private readonly Speaker? speaker;
 
-    public BenchStage()
+    public BenchStage(bool waitsForDisplay = true)
     {
         NativeHeap.ReturnLargeBlocks();
         IScreen screen;
         try
         {
             window = new GameWindow(Size);
-            renderer = new WindowRenderer(window);
+            renderer = new WindowRenderer(window, waitsForDisplay);
             var windowScreen = new WindowScreen(glyphs) { Window = window };
             windowScreen.Attach(renderer);
             screen = windowScreen;

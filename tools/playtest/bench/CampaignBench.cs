@@ -30,8 +30,8 @@ internal sealed class CampaignBench
 
     public long LateHeap { get; private set; }
 
-    /// <summary>The longest frame between asking for a level and being able to play it.</summary>
-    public (TimeSpan Time, string Name) WorstStart { get; private set; } = (TimeSpan.Zero, "");
+    /// <summary>For each start but the first, the longest frame between asking for the level and playing it.</summary>
+    public List<(TimeSpan Time, string Name)> Starts { get; } = [];
 
     public static CampaignBench Run(BenchStage stage)
     {
@@ -110,15 +110,17 @@ internal sealed class CampaignBench
     private void TimeStart(string name, Action start)
     {
         int frames = 0;
+        TimeSpan longest = TimeSpan.Zero;
         screen.ShowEvery = 1;
         game.FrameRan += Note;
         start();
         game.WaitForBoard();
         game.FrameRan -= Note;
+        Starts.Add((longest, name));
 
         void Note(FrameCost cost)
         {
-            WorstStart = cost.Time > WorstStart.Time ? (cost.Time, name) : WorstStart;
+            longest = cost.Time > longest ? cost.Time : longest;
             screen.ShowEvery = ++frames < ShownAtStart ? 1 : ShowEvery;
         }
     }

@@ -6,9 +6,11 @@ namespace Glyphfall.Playtest;
 /// <summary>The level with the most tiles, played briskly in real time, in a process that is still cold.</summary>
 /// <param name="Level">That level's number.</param>
 /// <param name="SlowFrame">The 99th percentile of input, update, layout and mesh building.</param>
+/// <param name="UsualFrame">The median of the same.</param>
 /// <param name="IdleBytes">The median allocation of a frame in which the player does nothing.</param>
 /// <param name="FramesPerSecond">Over the whole of the play.</param>
-internal sealed record PlayBench(int Level, TimeSpan SlowFrame, long IdleBytes, double FramesPerSecond)
+internal sealed record PlayBench(
+    int Level, TimeSpan SlowFrame, TimeSpan UsualFrame, long IdleBytes, double FramesPerSecond)
 {
     private const double IdleSeconds = 5;
     private const double SecondsBetweenWords = 4;
@@ -45,6 +47,7 @@ internal sealed record PlayBench(int Level, TimeSpan SlowFrame, long IdleBytes, 
         return new PlayBench(
             level,
             frames.Select(frame => frame.Time).Percentile(99),
+            frames.Select(frame => frame.Time).Median(),
             idleBytes,
             frames.Count / (clock.Elapsed - startedAt).TotalSeconds);
     }
