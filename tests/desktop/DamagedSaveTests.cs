@@ -7,7 +7,7 @@ public sealed class DamagedSaveTests : IDisposable
 {
     private const int PageSize = 4096;
 
-    private readonly Driver game = new(LaunchOptions.Empty);
+    private readonly Driver game = new();
 
     public void Dispose() => game.Dispose();
 
@@ -32,14 +32,15 @@ public sealed class DamagedSaveTests : IDisposable
         game.Launch();
 
         Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged-1"));
-        Assert.True(game.Shows("Preferences.db.damaged-1"));
-        game.Tap(DamageNotice.NodeName);
-        Assert.Empty(game.Texts());
+        game.WaitUntil(() => game.Shows("Preferences.db.damaged-1"));
+        game.Wait(1);
+        game.TapText("Continue");
+        game.WaitUntilGone(SaveNotice.NodeName);
 
         game.App.Preferences.SetInt("coins", 7);
         game.Relaunch();
         Assert.Equal(7, game.App.Preferences.GetInt("coins"));
-        Assert.Empty(game.Texts());
+        Assert.False(game.Exists(SaveNotice.NodeName));
     }
 
     [Fact]
@@ -50,13 +51,45 @@ public sealed class DamagedSaveTests : IDisposable
         File.WriteAllText(Path.Combine(played.DataFolder, DataMgr.PlayerFile), "not a database at all");
 
         played.Launch();
-        played.Frames();
 
-        Assert.True(played.Shows("Dynamic.db.damaged-1"));
+        played.WaitUntil(() => played.Shows("Dynamic.db.damaged-1"));
         DataMgr.Player.CreditBalance(7, PropFrom.Unknown);
         played.Relaunch();
         played.Frames();
         Assert.Equal(207, DataMgr.Player.GetBalance());
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("scrambled")]
+    [InlineData("stale")]
+    public void Unfit_copies_of_the_packaged_databases_are_made_again(string damage)
+    {
+        game.Frames();
+        game.Quit();
+        string[] names = [DataMgr.ConfigFile, DataMgr.LexiconFile, DataMgr.LevelFile];
+        byte[][] sound = Array.ConvertAll(names, name => File.ReadAllBytes(Path.Combine(game.DataFolder, name)));
+        for (int i = 0; i < names.Length; i++)
+        {
+            string path = Path.Combine(game.DataFolder, names[i]);
+            File.WriteAllBytes(path, damage switch
+            {
+                "empty" => [],
+                "cut short" => sound[i][..(PageSize + 100)],
+                "scrambled" => [.. sound[i][..^PageSize], .. new byte[PageSize]],
+                _ => [.. sound[i], .. new byte[PageSize]],
+            });
+            if (damage == "stale")
+            {
+                File.SetLastWriteTimeUtc(path, DateTime.UnixEpoch);
+            }
+        }
+
+        game.Launch();
+        game.StartLevel();
+
+        Assert.Equal(sound, names.Select(name => File.ReadAllBytes(Path.Combine(game.DataFolder, name))));
     }
 
     [Fact]

@@ -84,9 +84,7 @@ public static class Launcher
     /// <summary>Runs the game's first frame, which opens the databases and builds the home page.</summary>
     private static void Boot(App app)
     {
-        IReadOnlyList<string> setAside = SaveCheck.SetDamagedFilesAside(app.Host.DataFolder, app.Host.Log);
-        GameScene.Load();
-        DamageNotice.ShowFor(setAside);
+        SaveGuard.Launch(GameScene.Load);
         app.Step();
     }
 }

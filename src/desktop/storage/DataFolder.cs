@@ -3,8 +3,10 @@ namespace Glyphfall.Desktop;
 /// <summary>A writable folder that no other copy of the game uses for as long as this one holds it.</summary>
 public sealed class DataFolder : IDisposable
 {
+    public const string ProbeName = "glyphfall.probe";
+
     private const string LockName = "glyphfall.lock";
-    private const string ProbeName = "glyphfall.probe";
+    private const int RoomForSaves = 1 << 20;
 
     // The system lets go of it when the process dies, so a crash never leaves the folder locked.
     private readonly FileStream held;
@@ -46,6 +48,25 @@ public sealed class DataFolder : IDisposable
             throw new LaunchException(exception.HResult == LockedResult
                 ? $"The game is already running on {path}. Close it, or name another folder with --data-dir."
                 : $"The data folder '{path}' cannot be written. {exception.Message}");
+        }
+    }
+
+    /// <summary>Whether a launch would fit. Claiming the room also answers for quotas, as asking would not.</summary>
+    public static bool HasRoom(string path, string package)
+    {
+        try
+        {
+            File.OpenHandle(
+                System.IO.Path.Combine(path, ProbeName),
+                FileMode.Create,
+                FileAccess.Write,
+                options: FileOptions.DeleteOnClose,
+                preallocationSize: RoomForSaves + PackagedCopies.RoomNeeded(path, package)).Dispose();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

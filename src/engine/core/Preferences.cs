@@ -5,15 +5,18 @@ namespace Glyphfall.Engine;
 
 /// <summary>
 /// A store of integers, floats and texts by key. A write is on disk when it returns; one that fails is logged and
-/// lasts for this run only. A value of another type than the one asked for reads as missing.
+/// waits in memory for <see cref="CatchUp"/>. A value of another type than the one asked for reads as missing.
 /// </summary>
 public sealed class Preferences : IDisposable
 {
     public const string FileName = "Preferences.db";
 
+    private const string Insert = "INSERT OR REPLACE INTO Preferences (Key, Value) VALUES (?, ?)";
+
     private readonly Dictionary<string, object> values = [];
     private readonly sqlite3 database;
     private readonly ILogSink log;
+    private bool isBehind;
 
     public Preferences(string path, ILogSink log)
     {
@@ -48,26 +51,56 @@ public sealed class Preferences : IDisposable
     {
         if (values.Remove(key))
         {
-            Run("DELETE FROM Preferences WHERE Key = ?", key);
+            Write("DELETE FROM Preferences WHERE Key = ?", key);
         }
     }
 
     public void DeleteAll()
     {
         values.Clear();
-        Run("DELETE FROM Preferences");
+        Write("DELETE FROM Preferences");
     }
 
     /// <summary>Folds the write-ahead log into the main file.</summary>
     public void Flush() => Check(sqlite3_exec(database, "PRAGMA wal_checkpoint(TRUNCATE)"));
 
-    public void Dispose() => database.Dispose();
+    /// <summary>Saves what the disk refused earlier, all of it or none. True when the file is up to date.</summary>
+    public bool CatchUp()
+    {
+        if (!isBehind)
+        {
+            return true;
+        }
+
+        bool saved = Run("BEGIN")
+            && Run("DELETE FROM Preferences")
+            && values.All(entry => Run(Insert, entry.Key, entry.Value))
+            && Run("COMMIT");
+        if (sqlite3_get_autocommit(database) == 0)
+        {
+            Run("ROLLBACK");
+        }
+
+        isBehind = !saved;
+        return saved;
+    }
+
+    public void Dispose()
+    {
+        CatchUp();
+        isBehind = false;
+        database.Dispose();
+    }
 
     private void Store(string key, object value)
     {
         values[key] = value;
-        Run("INSERT OR REPLACE INTO Preferences (Key, Value) VALUES (?, ?)", key, value);
+        Write(Insert, key, value);
     }
+
+    // After one failure nothing more is written alone, so that the file always holds a state that the game was in.
+    private void Write(string sql, params ReadOnlySpan<object> arguments) =>
+        isBehind = isBehind || !Run(sql, arguments);
 
     private void ReadAll()
     {
@@ -88,12 +121,12 @@ public sealed class Preferences : IDisposable
         }
     }
 
-    private void Run(string sql, params ReadOnlySpan<object> arguments)
+    private bool Run(string sql, params ReadOnlySpan<object> arguments)
     {
         using sqlite3_stmt? statement = Prepare(sql);
         if (statement is null)
         {
-            return;
+            return false;
         }
 
         for (int i = 0; i < arguments.Length; i++)
@@ -106,7 +139,7 @@ public sealed class Preferences : IDisposable
             });
         }
 
-        Check(sqlite3_step(statement));
+        return Check(sqlite3_step(statement));
     }
 
     private sqlite3_stmt? Prepare(string sql) =>
@@ -115,7 +148,9 @@ public sealed class Preferences : IDisposable
     private bool Check(int result)
     {
         bool succeeded = result is SQLITE_OK or SQLITE_DONE;
-        if (!succeeded)
+
+        // Only the first failure is news: the retries would fill the log.
+        if (!succeeded && !isBehind)
         {
             log.Write(LogLevel.Error, $"{FileName}: {sqlite3_errmsg(database).utf8_to_string()}");
         }

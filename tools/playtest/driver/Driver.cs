@@ -78,7 +78,6 @@ public sealed partial class Driver : IDisposable
         Options.Services?.Invoke(services);
         Screen.IsVisible = Options.Visible;
         Network.Reachability = Options.Settings.Offline ? Reachability.None : Reachability.LocalNetwork;
-        IReadOnlyList<string> setAside = SaveCheck.SetDamagedFilesAside(DataFolder, Log);
         var host = new Host
         {
             Info = Product.Info,
@@ -95,8 +94,11 @@ public sealed partial class Driver : IDisposable
         };
         app = new App(Options.Devices?.Invoke(host) ?? host);
         Options.Prepare?.Invoke(this);
-        Options.Boot?.Invoke();
-        DamageNotice.ShowFor(setAside);
+        if (Options.Boot is { } boot)
+        {
+            SaveGuard.Launch(boot);
+        }
+
         Log.ThrowIfFaulted();
     }
 

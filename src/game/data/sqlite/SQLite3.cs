@@ -25,6 +25,14 @@ public static class SQLite3
     /// <summary>Closes now, or as soon as the last statement is finalised: the binding gives up the handle.</summary>
     public static SQLite3Result Close(sqlite3 db) => (SQLite3Result)sqlite3_close_v2(db);
 
+    /// <summary>Replaces all of one database with another, in one transaction.</summary>
+    public static SQLite3Result Copy(sqlite3 from, sqlite3 to)
+    {
+        using sqlite3_backup backup = sqlite3_backup_init(to, "main", from, "main");
+        var result = (SQLite3Result)(backup.IsInvalid ? sqlite3_errcode(to) : sqlite3_backup_step(backup, -1));
+        return result == SQLite3Result.Done ? SQLite3Result.OK : result;
+    }
+
     public static SQLite3Result EnableLoadExtension(sqlite3 db, bool enable) =>
         (SQLite3Result)sqlite3_enable_load_extension(db, enable ? 1 : 0);
 

@@ -91,7 +91,8 @@ public sealed partial class SQLite3Operate
 
         foreach (SyncBase row in rows)
         {
-            if (!Bind(statement, ValuesOf(row, table)))
+            object?[] values = ValuesOf(row, table);
+            if (!Bind(statement, values))
             {
                 return false;
             }
@@ -102,6 +103,7 @@ public sealed partial class SQLite3Operate
                 return false;
             }
 
+            uncommitted.Add((sql, values));
             SQLite3.Reset(statement);
         }
 

@@ -48,7 +48,18 @@ public sealed partial class SQLite3Operate : IDisposable
             return false;
         }
 
-        return Track(Run(sql, parameters));
+        SQLite3Result result = Run(sql, parameters);
+        if (IsRefusal(result) && MoveToMemory())
+        {
+            result = Run(sql, parameters);
+        }
+
+        if (inTransaction)
+        {
+            uncommitted.Add((sql, parameters.ToArray()));
+        }
+
+        return Track(result == SQLite3Result.Done);
     }
 
     /// <summary>Prepares a statement, which the caller disposes.</summary>
@@ -106,6 +117,7 @@ public sealed partial class SQLite3Operate : IDisposable
         finally
         {
             inTransaction = transactionFailed = false;
+            uncommitted.Clear();
             if (Handle != null && SQLite3.InTransaction(Handle))
             {
                 Exec("ROLLBACK TRANSACTION;");
@@ -115,6 +127,7 @@ public sealed partial class SQLite3Operate : IDisposable
 
     public void CloseDb()
     {
+        CloseRefusingFile();
         if (Handle != null && SQLite3.Close(Handle) is var result and not SQLite3Result.OK)
         {
             Log.Error($"{result}\n{ErrorMessage}");
@@ -127,21 +140,21 @@ public sealed partial class SQLite3Operate : IDisposable
 
     private sqlite3_stmt? Prepare(string sql) => ExecuteQuery(sql, out sqlite3_stmt? statement) ? statement : null;
 
-    private bool Run(string sql, ReadOnlySpan<object?> parameters)
+    private SQLite3Result Run(string sql, ReadOnlySpan<object?> parameters)
     {
         using sqlite3_stmt? statement = Prepare(sql);
         if (statement == null || !Bind(statement, parameters))
         {
-            return false;
+            return SQLite3Result.Error;
         }
 
-        if (SQLite3.Step(statement) != SQLite3Result.Done)
+        SQLite3Result result = SQLite3.Step(statement);
+        if (result != SQLite3Result.Done)
         {
             LogFailure(sql);
-            return false;
         }
 
-        return true;
+        return result;
     }
 
     private bool Bind(sqlite3_stmt statement, ReadOnlySpan<object?> values)

@@ -11,9 +11,14 @@ public sealed class ResMgr : Singleton<ResMgr>
     /// <param name="capacity">The initial size of the template cache.</param>
     public void Init(int capacity)
     {
-        App.Current.Assets.AtlasRequested = tag => Load<SpriteAtlas>("Atlas/" + tag);
-        Assets.Initialize();
-        cellPrefabPool = new ObjectGroup("Cell Prefab Pool", defaultAssetPath: "") { CanRelease = false };
+        // The host may have needed a template before the game started.
+        if (cellPrefabPool is null)
+        {
+            App.Current.Assets.AtlasRequested = tag => Load<SpriteAtlas>("Atlas/" + tag);
+            Assets.Initialize();
+            cellPrefabPool = new ObjectGroup("Cell Prefab Pool", defaultAssetPath: "") { CanRelease = false };
+        }
+
         prefabPool.EnsureCapacity(capacity);
     }
 

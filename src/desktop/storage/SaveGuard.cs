@@ -1,0 +1,86 @@
+using Glyphfall.Game;
+
+namespace Glyphfall.Desktop;
+
+/// <summary>
+/// Starts the game once there is room for its files. From then on it retries the saves that the disk refuses, and
+/// tells the player.
+/// </summary>
+public sealed class SaveGuard : Component
+{
+    public const float RetrySeconds = 2;
+
+    // A disk on the brink fills and frees by turns, which to the player is one mishap.
+    private const float QuietSeconds = 120;
+
+    private Action? waitingBoot;
+    private Node? waitingNotice;
+    private float nextTry;
+    private float quietUntil;
+
+    public static void Launch(Action boot)
+    {
+        SaveGuard guard = new Node(nameof(SaveGuard)).Add<SaveGuard>();
+        if (HasRoom())
+        {
+            Boot(boot);
+        }
+        else
+        {
+            Log.Warning("The disk is full. The game waits for room.");
+            (guard.waitingBoot, guard.waitingNotice) = (boot, SaveNotice.ShowWaitingForRoom());
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.RealSeconds < nextTry)
+        {
+            return;
+        }
+
+        nextTry = Time.RealSeconds + RetrySeconds;
+        if (waitingBoot is null)
+        {
+            CatchUp();
+        }
+        else if (HasRoom())
+        {
+            Action boot = waitingBoot;
+            waitingBoot = null;
+            SaveNotice.Dismiss(waitingNotice!);
+            Boot(boot);
+        }
+    }
+
+    private static bool HasRoom() => DataFolder.HasRoom(App.Current.Host.DataFolder, App.Current.Host.PackageFolder);
+
+    private static void Boot(Action boot)
+    {
+        Host host = App.Current.Host;
+        PackagedCopies.RemoveUnfit(host.DataFolder, host.PackageFolder, host.Log);
+        IReadOnlyList<string> setAside = SaveCheck.SetDamagedFilesAside(host.DataFolder, host.Log);
+        boot();
+        if (setAside.Count > 0)
+        {
+            SaveNotice.ShowDamaged(setAside);
+        }
+    }
+
+    private void CatchUp()
+    {
+        bool preferencesSaved = Node.App.Preferences.CatchUp();
+        bool recordSaved = DataMgr.Instance.LocalSQLite3Operate?.CatchUp() ?? true;
+        if (preferencesSaved && recordSaved)
+        {
+            return;
+        }
+
+        if (Time.RealSeconds >= quietUntil)
+        {
+            SaveNotice.ShowNotSaving();
+        }
+
+        quietUntil = Time.RealSeconds + QuietSeconds;
+    }
+}
