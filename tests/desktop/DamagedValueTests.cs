@@ -6,7 +6,10 @@ namespace Glyphfall.Tests;
 
 public sealed partial class DamagedValueTests : IDisposable
 {
+    private const int FirstLevel = 18;
+    private const int LastLevel = 22;
     private const int FrameRate = 10;
+    private static readonly int BatchSize = int.Parse(Environment.GetEnvironmentVariable("B") ?? "8");
 
     private static readonly (string Name, Func<object?, object?> Apply)[] Damages =
     [
@@ -21,6 +24,15 @@ public sealed partial class DamagedValueTests : IDisposable
     /// <summary>What rightly changes along with a value, because it is worked out from it.</summary>
     private static readonly (string Damaged, string Follows)[] Consequences =
     [
+        ("^PropLocalData", "LevelStartGold|^DiscountLocalData"),
+        ("/BeginTime", "^DiscountLocalData"),
+        ("OfferwallOwedCoins", "LevelStartGold|^PropLocalData"),
+
+        // The level starts afresh, with its bonus words to find again.
+        ("NormalArchiveProgress", "PlayerData/0/ExtraWord$|EnterHighestNormalLevelTick"),
+
+        // Without a record of today's gift, a new day begins.
+        ("LastSignTime|GiftIsGet", "GiftIsGet|LastSignTime|Register|DailyBox|LevelStartGold|^PropLocalData"),
     ];
 
     private readonly Driver livedIn = new() { FrameRate = FrameRate };
@@ -34,27 +46,32 @@ public sealed partial class DamagedValueTests : IDisposable
         Dictionary<StoredValue, object?> saved = StoredValue.ReadAll(livedIn.DataFolder);
         Dictionary<StoredValue, object?> undamaged = PlayOn(_ => { });
         ConcurrentBag<string> faults = [];
-        var cases = saved.SelectMany(stored => Damages
-            .Select(damage => (Place: stored.Key, damage.Name, Value: damage.Apply(stored.Value)))
-            .Where(form => !Equals(form.Value, stored.Value))
-            .DistinctBy(form => form.Value));
         File.WriteAllLines("/tmp/dmg-values.txt", saved.Select(s => $"{s.Key} = {s.Value}"));
 
-        Parallel.ForEach(cases, new ParallelOptions { MaxDegreeOfParallelism = 4 }, damage =>
+        // Several values share a run, in other company for each damage. A batch of 1 pins a fault down.
+        var runs = Damages.SelectMany((damage, seed) => saved.Keys
+            .Where(place => !Equals(damage.Apply(saved[place]), saved[place]))
+            .OrderBy(place => MD5Utility.GetStringMD5($"{seed}{place}"))
+            .Chunk(BatchSize)
+            .Select(places => (Damage: damage, Places: places)));
+
+        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = 4 }, run =>
         {
             try
             {
-                Dictionary<StoredValue, object?> after = PlayOn(folder => damage.Place.Write(folder, damage.Value));
-                Assert.Empty(saved.Keys.Where(other => other != damage.Place
-                    && !Equals(after.GetValueOrDefault(other), saved[other])
-                    && !Equals(after.GetValueOrDefault(other), undamaged.GetValueOrDefault(other))
-                    && !Consequences.Any(pair =>
-                        Regex.IsMatch($"{damage.Place}", pair.Damaged) && Regex.IsMatch($"{other}", pair.Follows)))
-                    .Select(other => $"{other} changed too"));
+                Dictionary<StoredValue, object?> after = PlayOn(folder =>
+                    Array.ForEach(run.Places, place => place.Write(folder, run.Damage.Apply(saved[place]))));
+                StoredValue[] lost =
+                [
+                    .. saved.Keys.Where(other => !run.Places.Any(place => MayChangeWith(place, other))
+                        && !Equals(after.GetValueOrDefault(other), saved[other])
+                        && !Equals(after.GetValueOrDefault(other), undamaged.GetValueOrDefault(other))),
+                ];
+                Assert.True(lost is [], $"Also changed: {string.Join<StoredValue>(", ", lost)}");
             }
             catch (Exception fault)
             {
-                faults.Add($"{damage.Place}, {damage.Name}: {fault.Message}");
+                faults.Add($"{string.Join<StoredValue>(", ", run.Places)} ({run.Damage.Name}): {fault.Message}");
             }
         });
 
@@ -65,12 +82,50 @@ public sealed partial class DamagedValueTests : IDisposable
     [GeneratedRegex(@"\d+")]
     private static partial Regex Number();
 
+    private static bool MayChangeWith(StoredValue damaged, StoredValue other) => damaged == other
+        || Consequences.Any(rule => Regex.IsMatch($"{damaged}", rule.Damaged) && Regex.IsMatch($"{other}", rule.Follows));
+
+    private static void AnswerPopUps(Driver game)
+    {
+        game.Wait(2);
+        for (int left = 10; left > 0; left--)
+        {
+            switch (PanelManager.Instance.GetCurrentUIName())
+            {
+                case "UIHomePage" or UiName.UI_GAME_MENU_S:
+                    return;
+                case "DailyReward":
+                    game.PickDailyGift();
+                    break;
+                default:
+                    game.DismissPage();
+                    break;
+            }
+
+            game.Wait(2);
+        }
+    }
+
     private void PlayForAWhile()
     {
         Driver game = livedIn;
-        game.StartLevel(21);
-        game.WinLevel();
-        game.NextLevel();
+        game.SkipToLevel(FirstLevel, dailyRewards: true);
+        game.Relaunch();
+        game.PickDailyGift();
+        AnswerPopUps(game);
+        game.JumpDays(1);
+        game.Relaunch();
+        AnswerPopUps(game);
+        game.StartLevel();
+        for (int level = FirstLevel; level < LastLevel; level++)
+        {
+            game.WinLevel();
+            game.NextLevel();
+        }
+
+        game.Relaunch();
+        AnswerPopUps(game);
+        game.StartLevel();
         PlayerData player = DataMgr.Player;
         player.AddProp(ConfigData.HINT_ID1, 2);
         player.AddProp(DataMgr.Instance.SelectConfigById<PropConfig>(ConfigData.SHUFFLE_ID)!.Extras, 1);
@@ -102,15 +157,16 @@ public sealed partial class DamagedValueTests : IDisposable
             },
         });
         game.FrameRate = FrameRate;
+        AnswerPopUps(game);
         game.StartLevel();
         Dictionary<StoredValue, object?> atStart = StoredValue.ReadAll(game.DataFolder);
-        int level = DataMgr.Player.CurrentLevel;
+        AnswerPopUps(game);
         game.WinLevel();
         game.NextLevel();
 
-        Assert.Equal(level + 1, DataMgr.Player.CurrentLevel);
+        Assert.Equal(LastLevel + 1, game.Scene.Data.LevelCfg.LevelId);
         Assert.InRange(DataMgr.Player.GetBalance(), 0, int.MaxValue);
-        Assert.Empty(game.Log.Faults);
+        Assert.True(game.Log.Faults is [], string.Join('\n', game.Log.Faults));
         return atStart;
     }
 }

@@ -63,6 +63,7 @@ public sealed partial class DataMgr
         var discounts = local.SelectDictT<DiscountLocalData>() ?? [];
         if (local.SelectTbyId<PlayerData>(0) is { } saved)
         {
+            Repair(saved, props.Values);
             player = saved;
             player.InitPlayerData(this, props, discounts);
         }

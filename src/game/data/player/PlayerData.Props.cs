@@ -21,7 +21,7 @@ public sealed partial class PlayerData
     {
         AudioManager.Instance.PlaySound(AudioName.get_prop);
         PropLocalData stock = StockOf(propId);
-        SaveCount(stock, stock.Count + amount);
+        SaveCount(stock, int.CreateSaturating((long)stock.Count + amount));
         PropAdded?.Invoke(propId, amount, from);
     }
 

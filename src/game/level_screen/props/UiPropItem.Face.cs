@@ -77,7 +77,8 @@ public sealed partial class UiPropItem
             return;
         }
 
-        if (string.IsNullOrEmpty(discount.BeginTime))
+        // A start that cannot be read is as good as none.
+        if (!DateTime.TryParse(discount.BeginTime, CultureInfo.InvariantCulture, out _))
         {
             discount.OnSyncOne((int)DiscountLocalDataEnum.BeginTime, GameMgr.Instance.ServerTime);
             Player.SetDynamicData(cfg.Extras, discount);
