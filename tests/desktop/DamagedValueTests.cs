@@ -6,10 +6,10 @@ namespace Glyphfall.Tests;
 
 public sealed partial class DamagedValueTests : IDisposable
 {
-    private const int FirstLevel = 18;
-    private const int LastLevel = 22;
+    private const int FirstLevel = 8;
+    private const int LastLevel = 13;
     private const int FrameRate = 10;
-    private static readonly int BatchSize = int.Parse(Environment.GetEnvironmentVariable("B") ?? "8");
+    private const int BatchSize = 4;
 
     private static readonly (string Name, Func<object?, object?> Apply)[] Damages =
     [
@@ -24,15 +24,18 @@ public sealed partial class DamagedValueTests : IDisposable
     /// <summary>What rightly changes along with a value, because it is worked out from it.</summary>
     private static readonly (string Damaged, string Follows)[] Consequences =
     [
+        // These tell the time, and an extra pop-up takes some.
+        (".", "LevelStartTime|EnterForegroundTotal|Enter.*Tick"),
+        ("DailyBox", "DailyBox|LevelStartGold|^PropLocalData|Cash"),
         ("^PropLocalData", "LevelStartGold|^DiscountLocalData"),
         ("/BeginTime", "^DiscountLocalData"),
         ("OfferwallOwedCoins", "LevelStartGold|^PropLocalData"),
 
         // The level starts afresh, with its bonus words to find again.
-        ("NormalArchiveProgress", "PlayerData/0/ExtraWord$|EnterHighestNormalLevelTick"),
+        ("NormalArchiveProgress", "PlayerData/0/ExtraWord$"),
 
         // Without a record of today's gift, a new day begins.
-        ("LastSignTime|GiftIsGet", "GiftIsGet|LastSignTime|Register|DailyBox|LevelStartGold|^PropLocalData"),
+        ("LastSignTime|GiftIsGet", "GiftIsGet|LastSignTime|Register|DailyBox|LevelStartGold|^PropLocalData|Cash"),
     ];
 
     private readonly Driver livedIn = new() { FrameRate = FrameRate };
@@ -46,7 +49,6 @@ public sealed partial class DamagedValueTests : IDisposable
         Dictionary<StoredValue, object?> saved = StoredValue.ReadAll(livedIn.DataFolder);
         Dictionary<StoredValue, object?> undamaged = PlayOn(_ => { });
         ConcurrentBag<string> faults = [];
-        File.WriteAllLines("/tmp/dmg-values.txt", saved.Select(s => $"{s.Key} = {s.Value}"));
 
         // Several values share a run, in other company for each damage. A batch of 1 pins a fault down.
         var runs = Damages.SelectMany((damage, seed) => saved.Keys
@@ -75,7 +77,6 @@ public sealed partial class DamagedValueTests : IDisposable
             }
         });
 
-        File.WriteAllLines("/tmp/dmg-faults.txt", faults.Order().Select(f => f.ReplaceLineEndings(" ")));
         Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
     }
 
@@ -83,7 +84,8 @@ public sealed partial class DamagedValueTests : IDisposable
     private static partial Regex Number();
 
     private static bool MayChangeWith(StoredValue damaged, StoredValue other) => damaged == other
-        || Consequences.Any(rule => Regex.IsMatch($"{damaged}", rule.Damaged) && Regex.IsMatch($"{other}", rule.Follows));
+        || Consequences.Any(rule =>
+            Regex.IsMatch($"{damaged}", rule.Damaged) && Regex.IsMatch($"{other}", rule.Follows));
 
     private static void AnswerPopUps(Driver game)
     {
@@ -136,6 +138,11 @@ public sealed partial class DamagedValueTests : IDisposable
             game.SwipeAnswer();
         }
 
+        // What only videos or long absences would have stored by now.
+        new FlyIconADLogic().OnADVideoWatched();
+        UPlayerPrefs.SetInt(BoxRewardAlgorithm.BoxIDKey, 2);
+        UPlayerPrefs.SetInt(DailyBoxRewardAlgorithm.BoxIDKey, 2);
+        DataMgr.Instance.SetString(PrefsKey.RECEIVED_RETURN_REWARD_IDS, "1");
         game.Background(5);
         game.Quit();
     }

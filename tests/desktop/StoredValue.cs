@@ -6,7 +6,7 @@ namespace Glyphfall.Tests;
 /// <summary>The place of one value in the saves: a column of the row with a key.</summary>
 internal sealed record StoredValue(string File, string Table, string KeyColumn, string Key, string Column)
 {
-    /// <summary>Every value in a data folder, found from the databases themselves. The first column is the key.</summary>
+    /// <summary>Every value in a data folder, found from the databases themselves. Column 0 is the key.</summary>
     public static Dictionary<StoredValue, object?> ReadAll(string folder)
     {
         Dictionary<StoredValue, object?> all = [];

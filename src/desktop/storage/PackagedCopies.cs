@@ -15,7 +15,7 @@ internal static class PackagedCopies
         .Select(name => new FileInfo(Path.Combine(package, name)))
         .Sum(source => source.Exists ? source.Length : 0);
 
-    /// <summary>Removes each copy that is damaged or left by an earlier version, so that the game makes it again.</summary>
+    /// <summary>Removes each copy that is damaged or left by an earlier version. The game makes it again.</summary>
     public static void RemoveUnfit(string folder, string package, ILogSink log)
     {
         foreach (string name in Unchecked)

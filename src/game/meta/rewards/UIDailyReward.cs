@@ -29,7 +29,9 @@ public sealed class UIDailyReward : PanelBase
         return rows.First(row => (reached += row.Probability) >= draw);
     }
 
-    public void GetData() => totalSignCount = UPlayerPrefs.GetInt(PrefsKey.Total_Register, 1);
+    /// <summary>A damaged count is held to the range in which it names a day and can still grow.</summary>
+    public void GetData() =>
+        totalSignCount = Math.Clamp(UPlayerPrefs.GetInt(PrefsKey.Total_Register, 1), 1, int.MaxValue - 1);
 
     public void GetDailyReward(int index)
     {
