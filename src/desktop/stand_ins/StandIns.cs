@@ -11,12 +11,15 @@ internal static class StandIns
         services.Offer<IMediationSdk>(() => new MediationStandIn(settings));
         services.Offer<IAdUnitSettings>(() => new AdUnitsStandIn(App.Service<Deployment>()));
         services.Offer<IOfferwallSdk>(() => new OfferwallStandIn(settings.Offerwall));
-        services.Offer<IZorvAttribution>(() => new AttributionStandIn(settings));
         services.Offer<IInstallTracker>(() => new InstallTrackerStandIn(settings));
         services.Offer<IAnalyticsSdk>(() => new AnalyticsStandIn(settings.Analytics));
         services.Offer<IAppEventsSdk>(() => new AppEventsStandIn(settings.AppEvents));
         services.Offer<IDeviceIdentity>(() => new InstallIdentity());
         services.Offer<ILocalDictionary>(() => new GlossaryStandIn(App.Current.Package));
+        if (settings.Attribution != StandInMode.Unavailable)
+        {
+            services.Offer<IZorvAttribution>(() => new AttributionStandIn(settings));
+        }
     }
 
     /// <summary>Logs what a real service would have been sent.</summary>

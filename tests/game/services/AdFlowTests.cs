@@ -118,6 +118,23 @@ public sealed class AdFlowTests : ServiceTest
     }
 
     [Fact]
+    public void Before_the_back_ends_are_up_an_interstitial_request_is_answered_at_once()
+    {
+        Launch();
+        Game.Relaunch();
+        int calls = 0;
+
+        Ads.ShowInterstitialAd(() => calls++);
+        AppLovinMaxMgr.Instance.ShowInterstitialAd(() => calls++);
+
+        Assert.Equal((2, false, false), (calls, Ads.IsRewardedVideoReady(), Ads.IsDebug()));
+        Game.Wait(0.5);
+        AppLovinMaxMgr.Instance.ShowInterstitial();
+        Game.CloseAd();
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
     public void Failed_loads_are_retried_after_doubling_delays_which_a_success_resets()
     {
         Launch(new() { DirectAds = Unavailable });

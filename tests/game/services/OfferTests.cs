@@ -151,6 +151,28 @@ public sealed class OfferTests : ServiceTest
         Assert.Single(Game.AnalyticsEvents, "OFFERWALL_reward");
     }
 
+    [Fact]
+    public void Payouts_within_a_second_make_one_reward_which_a_damaged_debt_does_not_lessen()
+    {
+        Launch();
+        UPlayerPrefs.SetInt("OfferwallOwedCoins", -7);
+        Game.Kill();
+        Game.Launch();
+        Game.Wait(0.2);
+        int before = Balance;
+        foreach (int earned in (int[])[30, 20])
+        {
+            UPlayerPrefs.SetInt("StandInOfferwallEarned", earned);
+            OfferwallMgr.Instance.AdjoeGetReward();
+            Game.WaitUntil(() => !UPlayerPrefs.HasKey("StandInOfferwallEarned"));
+        }
+
+        Collect();
+
+        Assert.Equal(before + 50, Balance);
+        Assert.Single(Game.AnalyticsEvents, "OFFERWALL_reward");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

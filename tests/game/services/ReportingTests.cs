@@ -33,6 +33,16 @@ public sealed class ReportingTests : ServiceTest
     }
 
     [Fact]
+    public void Without_attribution_an_ad_plays_and_is_not_reported()
+    {
+        Launch(new() { Attribution = StandInMode.Unavailable, MediatedAds = StandInMode.Unavailable });
+        ZorvManager.Instance.ShowInterstitialAd();
+        Game.CloseAd();
+
+        Assert.False(Logged("ZORVSDKINIT") || Logged("[attribution]"));
+    }
+
+    [Fact]
     public void The_postback_carries_conversion_data_without_letting_it_change_the_query()
     {
         Dictionary<string, string?> conversion = new()

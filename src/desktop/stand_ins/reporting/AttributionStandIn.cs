@@ -2,7 +2,7 @@ using Glyphfall.Game;
 
 namespace Glyphfall.Desktop;
 
-/// <summary>Unavailable, it cannot be initialised. Failing, its answers carry no worth.</summary>
+/// <summary>Unavailable, it is not offered at all. Failing, its answers carry no worth.</summary>
 internal sealed class AttributionStandIn(StandInSettings settings) : IZorvAttribution
 {
     private const string Name = "attribution";
@@ -12,15 +12,8 @@ internal sealed class AttributionStandIn(StandInSettings settings) : IZorvAttrib
     public void SetApiResponseListener(ApiResponseListener listener) => responses = listener;
 
     public void Init(
-        AppInfo application, string server, string appKey, string secretKey, SdkInitializedListener listener)
-    {
-        if (settings.Attribution == StandInMode.Unavailable)
-        {
-            throw new NotSupportedException("The settings make attribution unavailable.");
-        }
-
+        AppInfo application, string server, string appKey, string secretKey, SdkInitializedListener listener) =>
         StandInStage.Later(listener.onInitialized);
-    }
 
     public void ReportLogin() => StandIns.Record(Name, "login");
 

@@ -20,14 +20,13 @@ public sealed class ZVMgr : MonoSingleton<ZVMgr>
 
     public void Init() => SdkCall.IgnoringFaults(() =>
     {
-        IZorvAttribution sdk = App.Service<IZorvAttribution>();
+        IZorvAttribution sdk = ZorvAttribution = App.Service<IZorvAttribution>();
         sdk.SetApiResponseListener(new ApiResponseListener(Node.App));
         sdk.Init(Current(), domain, app_key, secret_key, new SdkInitializedListener(Node.App, sdk));
-        ZorvAttribution = sdk;
         FirebaseSystem.Instance.LogEvent("ZORVSDKINIT");
     });
 
-    /// <summary>Does nothing unless <see cref="Init"/> succeeded.</summary>
+    /// <summary>Does nothing until <see cref="Init"/> has found the SDK.</summary>
     public void ReportImpression(string type, string data) => ZorvAttribution?.ReportImpression(type, data);
 
     public void SendDataToAdNetwork(string purchaseValue, string currency) =>

@@ -81,7 +81,7 @@ public sealed class OfferwallMgr : MonoSingleton<OfferwallMgr>
     protected override void OnCreate()
     {
         base.OnCreate();
-        availableForPayout = owed = UPlayerPrefs.GetInt(OwedKey);
+        availableForPayout = owed = Math.Max(0, UPlayerPrefs.GetInt(OwedKey));
     }
 
     protected override void OnAppQuit() => SaveOwed();
