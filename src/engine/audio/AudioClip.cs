@@ -15,7 +15,7 @@ public sealed record AudioClip(
 {
     private const int HeaderSize = 44;
 
-    /// <summary>A clip with more samples is music, and is read as it plays: it would outweigh the rest of the heap.</summary>
+    /// <summary>A longer clip is music, which would outweigh the rest of the heap, and is read as it plays.</summary>
     private const int MostKept = 1 << 19;
 
     private const int BlockSize = 1 << 14;

@@ -23,7 +23,7 @@ internal sealed class CampaignBench
 
     private CampaignBench(Driver game, MeteredScreen screen) => (this.game, this.screen) = (game, screen);
 
-    /// <summary>The most that this process, driver and all, has held up to the early level.</summary>
+    /// <summary>The most that this process, driver and all, has held up to level 100.</summary>
     public long PeakMemory { get; private set; }
 
     public long EarlyHeap { get; private set; }
