@@ -14,7 +14,7 @@ internal sealed class PlayingClip(int voice, AudioClip clip, float volume, bool 
     private bool isOver;
     private float fade = 1;
 
-    /// <summary>The way from the current frame to the next. It starts two frames early, so that both get read.</summary>
+    /// <summary>The way from the current frame to the next. It starts at two, so that both get read.</summary>
     private double position = 2;
 
     public int Voice => voice;
