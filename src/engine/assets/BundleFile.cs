@@ -90,11 +90,31 @@ public sealed class BundleFile
             ? Load<Sprite>(Path.GetFileName(path))
             : null;
 
+    /// <summary>Templates hold their backdrops for good, though only one is on show. Any thread may fetch it.</summary>
+    private static Sprite LeaveOnDisk(Sprite picture, string bundle, string entry)
+    {
+        return picture with { Texture = picture.Texture.LeftOnDisk(Fetch) };
+
+        PngTexture? Fetch()
+        {
+            try
+            {
+                using ZipArchive own = ZipFile.OpenRead(bundle);
+                return own.GetEntry(entry) is { } found ? SpriteAtlas.Read(found.Open()).Sprites[0].Texture : null;
+            }
+            catch (Exception exception)
+                when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
+    }
+
     private object? Decode(Stream stream, string name, string entry, Type type) => Path.GetExtension(entry) switch
     {
         ".template" => new Template(name, TemplateElement.Read(stream), library.SpriteNamed),
         ".spriteatlas" => SpriteAtlas.Read(stream),
-        ".sprite" => SpriteAtlas.Read(stream).Sprites[0],
+        ".sprite" => LeaveOnDisk(SpriteAtlas.Read(stream).Sprites[0], path, entry),
         ".wav" => AudioClip.Read(name, stream, path, entry),
         ".manifest" => new BundleManifest(new StreamReader(stream).ReadToEnd()),
         ".json" => type.IsSubclassOf(typeof(DataAsset)) ? Json.Read(stream, type) : null,

@@ -6,24 +6,38 @@ namespace Glyphfall.Engine;
 /// Stays encoded, so that the host can drop and remake the far larger decoded form whenever it likes. The package
 /// holds only PNG files; a downloaded picture may also be a JPEG.
 /// </summary>
-public sealed class PngTexture(byte[] png) : Texture
+public sealed class PngTexture : Texture
 {
-    private readonly (int Width, int Height)? jpegSize = JpegSize(png);
+    private readonly Func<byte[]> read;
 
-    public byte[] Png => png;
+    public PngTexture(byte[] png)
+    {
+        read = () => png;
+        (Width, Height) = JpegSize(png) ?? (Number(at: 16), Number(at: 20));
+
+        int Number(int at) => png.Length > at + sizeof(int) ? BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at)) : 0;
+    }
+
+    private PngTexture(int width, int height, Func<byte[]> read) => (Width, Height, this.read) = (width, height, read);
+
+    public byte[] Png => read();
 
     /// <summary>A backdrop's copy for small windows: a quarter of the memory, and of the time to decode.</summary>
     public PngTexture? HalfSize { get; init; }
 
-    public override int Width => jpegSize?.Width ?? BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16));
+    public override int Width { get; }
 
-    public override int Height => jpegSize?.Height ?? BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20));
+    public override int Height { get; }
 
     /// <exception cref="InvalidDataException">The bytes are neither a PNG nor a JPEG file.</exception>
     public static PngTexture From(byte[] bytes) =>
         bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] and { Length: > 24 } || JpegSize(bytes) is not null
             ? new PngTexture(bytes)
             : throw new InvalidDataException("The picture is neither a PNG nor a JPEG file.");
+
+    /// <summary>The same picture without its bytes, which are fetched whenever the host wants them.</summary>
+    internal PngTexture LeftOnDisk(Func<PngTexture?> fetch) =>
+        new(Width, Height, () => fetch()?.Png ?? []) { HalfSize = HalfSize?.LeftOnDisk(() => fetch()?.HalfSize) };
 
     /// <summary>Walks the segments up to the frame header, baseline or progressive, which states the size.</summary>
     private static (int, int)? JpegSize(byte[] bytes)
