@@ -3,7 +3,6 @@ namespace Glyphfall.Game;
 /// <summary>The first page: the way into the frontier level, and the place where a new day is noticed.</summary>
 public sealed class UIHomePage : PanelBase
 {
-    private const string LogoPath = "UI/Common/Logo";
     private const int LevelText = 70014;
     private const int AllFinishedText = 70018;
     private const int AllFinishedNotice = 70118;
@@ -53,7 +52,7 @@ public sealed class UIHomePage : PanelBase
 
     protected override void OnAwake()
     {
-        ResMgr.Instance.Instantiate(LogoPath, logoRoot, true);
+        ResMgr.Instance.Instantiate(LogoSbuject.LOGO_PATH, logoRoot, true);
         EventDispatcher.AddEventListener<bool>(EventKey.E_IsShowLeagueBtn, IsShowLeagueBtn);
         OfferwallMgr.Instance.AdjoeGetReward();
     }

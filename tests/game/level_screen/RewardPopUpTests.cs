@@ -63,6 +63,22 @@ public sealed class RewardPopUpTests : ShellTest
         Assert.Equal(themes + 1, SbujectMgr.Instance.UnlockThemeCount());
     }
 
+    [Fact]
+    public void A_reward_that_arrives_as_the_page_fades_out_opens_it_again()
+    {
+        CommonMethod.ShowReward(Shuffle, 1, PropFrom.Chapter, multi: 1);
+        Game.TapWhenReady("GameReward/Panel/Claim");
+        UiGameReward page = Game.Find<UiGameReward>();
+        Game.WaitUntil(() => !page.isOpen);
+        CommonMethod.ShowReward(Shuffle, 2, PropFrom.Adjoe, multi: 1);
+        Settle();
+        Game.ClaimReward();
+        Settle();
+
+        Assert.Equal([(Shuffle, 1, PropFrom.Chapter), (Shuffle, 2, PropFrom.Adjoe)], paid);
+        Assert.Equal([Home], OpenPages);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]

@@ -50,6 +50,29 @@ public sealed class WinScreenTests : LevelTest
         Assert.Equal((false, 0), (Game.Exists("has"), Locks));
     }
 
+    // Level 13 goes on to the key box, and level 20 to the chapter gift and a theme.
+    [Theory]
+    [InlineData(13, 0)]
+    [InlineData(20, 0)]
+    [InlineData(20, 2)]
+    public void ABonusTierThatArrivesDuringAWinIsPaidOnceAndTheWinGoesOn(int level, double delay)
+    {
+        Game.Frames();
+        Player.ChangeBoxKeyCount(2);
+        Player.OnSyncOne(PlayerDataEnum.ExtraWordCount, 2);
+        Play("CART", ".CART..", level);
+        List<PropFrom> paid = [];
+        Player.PropAdded += (_, _, from) => paid.Add(from);
+        Game.SwipeWord("CAR");
+        Game.Wait(delay);
+        Game.WinLevel();
+        Game.NextLevel();
+
+        Assert.Single(paid, PropFrom.ExtraWord);
+        Assert.Equal(level % 10 == 0 ? 1 : 0, paid.Count(from => from == PropFrom.Chapter));
+        Assert.Equal((level + 1, 0), (CommonMethod.GetCurrentLevelNumber(), Locks));
+    }
+
     [Fact]
     public void QuittingInTheMiddleOfTheSequenceKeepsTheWin()
     {

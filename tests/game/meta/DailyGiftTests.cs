@@ -34,6 +34,7 @@ public sealed class DailyGiftTests : IDisposable
     [InlineData(30, 30, 0)]
     [InlineData(31, 1, 1)]
     [InlineData(60, 30, 1)]
+    [InlineData(-40, 1, 0)]
     public void Only_the_first_pick_counts_and_it_draws_from_the_rows_of_its_day(int signIn, int day, int cycle)
     {
         Arrive();
@@ -49,7 +50,7 @@ public sealed class DailyGiftTests : IDisposable
         Assert.Contains(
             Assert.Single(paid),
             rows.Where(row => row.days == day && row.Rewardtype == cycle).Select(row => (row.prop, row.number)));
-        Assert.Equal(signIn + 1, UPlayerPrefs.GetInt(PrefsKey.Total_Register));
+        Assert.Equal(Math.Max(signIn, 1) + 1, UPlayerPrefs.GetInt(PrefsKey.Total_Register));
         Assert.False(game.Exists(Page) || game.Exists(UiName.UI_GAME_REWARD_S));
         Assert.Equal(UiName.UI_DailyBoxReward, PanelManager.Instance.GetCurrentUIName());
     }

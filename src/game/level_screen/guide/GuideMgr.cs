@@ -27,7 +27,7 @@ public sealed class GuideMgr : Singleton<GuideMgr>
     {
         EventDispatcher.AddEventListener(EventKey.E_LevelStartAnimFinish, OnLevelStartAnimFinish);
         EventDispatcher.AddEventListener<int>(EventKey.E_LevelSuccess, OnLevelSuccess);
-        EventDispatcher.AddEventListener<string, PanelBase>(EventKey.E_PageOpened, OnPageOpened);
+        Pages.RegisterUiOpenedEvent(OnPageOpened);
 
         if (!Data.GetBool(PrefsKey.GUIDE_THEME_FIRST_UNLOCKED_S, false))
         {
@@ -36,7 +36,7 @@ public sealed class GuideMgr : Singleton<GuideMgr>
 
         if (!Data.GetBool(PrefsKey.GUIDE_INTER_SHOWED_S, false))
         {
-            EventDispatcher.AddEventListener(EventKey.E_ADInterStartShow, OnInterStartShow);
+            EventDispatcher.AddEventListener<bool>(EventKey.E_ADInterStartShow, OnInterStartShow);
         }
 
         if (!WentToStore)
@@ -141,11 +141,11 @@ public sealed class GuideMgr : Singleton<GuideMgr>
         EventDispatcher.RemoveEventListener<int>(EventKey.E_UnlockTheme, OnThemeUnlocked);
     }
 
-    private void OnInterStartShow()
+    private void OnInterStartShow(bool afterWin)
     {
         Data.SetBool(PrefsKey.GUIDE_SHOP_CAN_SHOW_S, true);
         Data.SetBool(PrefsKey.GUIDE_INTER_SHOWED_S, true);
-        EventDispatcher.RemoveEventListener(EventKey.E_ADInterStartShow, OnInterStartShow);
+        EventDispatcher.RemoveEventListener<bool>(EventKey.E_ADInterStartShow, OnInterStartShow);
     }
 
     private void OnExtraWordFound(string word, bool horizontal, bool reversed, List<Cell> cells)

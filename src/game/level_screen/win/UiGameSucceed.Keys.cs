@@ -21,6 +21,7 @@ public sealed partial class UiGameSucceed
         splitItems = [.. Enumerable.Range(1, ChapterLength - 1).Select(place => SplitObj.Child($"Item{place}"))];
         boxRewardKeys =
             [.. Enumerable.Range(1, KeysToOpenBox).Select(key => RewardKeyObj.Child($"key_root/key_0{key}/has"))];
+        Array.ForEach([.. splitItems, .. boxRewardKeys], static (Node mark) => mark.Active = false);
     }
 
     private void InitBoxKey()

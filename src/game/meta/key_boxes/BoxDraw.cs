@@ -22,9 +22,20 @@ internal abstract class BoxDraw(params IReadOnlyList<RewardData>[] fixedBoxes)
 
     public void Start(int id, int index) => (boxId, boxIndex, nowRewardDatas) = (id, index, GetBoxRewardById(id));
 
-    public IReadOnlyList<RewardData> GetBoxRewardById(int id) => id >= 1 && id <= fixedBoxes.Length
-        ? fixedBoxes[id - 1]
-        : new RandomBox(ReadCashRanges().FirstOrDefault(range => range.boxId > id)).RandomNormalBoxReward();
+    public IReadOnlyList<RewardData> GetBoxRewardById(int id)
+    {
+        if (id >= 1 && id <= fixedBoxes.Length)
+        {
+            return fixedBoxes[id - 1];
+        }
+
+        List<RewardData> rewards = [];
+        RandomNormalBoxReward(rewards, id);
+        return rewards;
+    }
+
+    public void RandomNormalBoxReward(List<RewardData> rewards, int id) =>
+        rewards.AddRange(new RandomBox(ReadCashRanges().FirstOrDefault(range => range.boxId > id)).Draw());
 
     public RewardData Next()
     {

@@ -16,6 +16,9 @@ public static class BoxRewardAlgorithm
 
     public static IReadOnlyList<RewardData> GetBoxRewardById(int boxId) => Draw.GetBoxRewardById(boxId);
 
+    public static void RandomNormalBoxReward(List<RewardData> rewards, int boxId) =>
+        Draw.RandomNormalBoxReward(rewards, boxId);
+
     /// <summary>The next reward. A player who stops at the free keys meets the same box number again.</summary>
     public static RewardData GeBoxRewardData()
     {

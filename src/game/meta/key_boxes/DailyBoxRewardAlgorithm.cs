@@ -22,6 +22,9 @@ public static class DailyBoxRewardAlgorithm
 
     public static IReadOnlyList<RewardData> GetBoxRewardById(int boxId) => Draw.GetBoxRewardById(boxId);
 
+    public static void RandomNormalBoxReward(List<RewardData> rewards, int boxId) =>
+        Draw.RandomNormalBoxReward(rewards, boxId);
+
     public static RewardData GeBoxRewardData() => Draw.Next();
 
     public static RewardData GetNearGoldReward() => Draw.GetNearGoldReward();

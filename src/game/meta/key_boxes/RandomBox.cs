@@ -8,7 +8,7 @@ internal sealed class RandomBox(CashRange? cashCfg)
 {
     private const float CentsPerDollar = 100;
 
-    public List<RewardData> RandomNormalBoxReward()
+    public List<RewardData> Draw()
     {
         List<RewardData> box = [Get1Phase(), Get1Phase(), Get1Phase()];
         if (ConfigData.CashEnable)

@@ -69,15 +69,19 @@ public sealed partial class UIMap
             levelsTran = Adopt(ObjGroupMgr.Instance.ObtainMapLevelsPrefab());
             for (int i = 0; i < LevelsPerChapter; i++)
             {
-                uILevels.Add(new UILevel(levelsTran.Child(CommonMethod.GetText(LEVEL_PATH, i))));
+                AddUILevel(new UILevel(levelsTran.Child(CommonMethod.GetText(LEVEL_PATH, i))));
             }
 
             for (int i = 0; i < chapters.Length; i++)
             {
                 Node cell = chaptersTran.Child(CommonMethod.GetText(CHAPTER_PATH, i));
-                uIChapters.Add(new UIChapter(cell, chapters[i], this));
+                AddUIChapter(new UIChapter(cell, chapters[i], this));
             }
         }
+
+        public void AddUILevel(UILevel level) => uILevels.Add(level);
+
+        public void AddUIChapter(UIChapter chapter) => uIChapters.Add(chapter);
 
         public void ReleaseUI()
         {

@@ -158,7 +158,7 @@ public sealed class TutorialTests : GuideTest
     public void TheShopLessonAndTheDailyAnnouncementClearTheirFlags()
     {
         Game.StartLevel(PlainLevel);
-        EventDispatcher.TriggerEvent(EventKey.E_ADInterStartShow);
+        EventDispatcher.TriggerEvent(EventKey.E_ADInterStartShow, true);
         GuideMgr.Instance.TryShowShopGuide();
         WaitForPage(UiName.UI_GUIDE_SHOP_S);
         Game.TapText("Got it");

@@ -3,6 +3,7 @@ namespace Glyphfall.Game;
 /// <summary>One chest of the level key box.</summary>
 public class BoxRewardItem : Component
 {
+    private const string FaceText = "Info";
     private const float LongestRest = 5;
     private const float DanceTime = 1;
     private const float UnlockTime = 0.2f;
@@ -41,8 +42,15 @@ public class BoxRewardItem : Component
         Data = reward;
         Node face = faces[(int)reward.type];
         face.Active = true;
-        face.Get<Label>("Info").Text =
-            reward.type == RewardType.E_Cash_0 ? CashManager.GetCashString(reward.count) : $"x {reward.count}";
+        if (reward.type == RewardType.E_Cash_0)
+        {
+            SetCurrency(face, reward.count);
+        }
+        else
+        {
+            SetBox(face, reward.count);
+        }
+
         BoxObj.Active = false;
         button.Interactable = true;
     }
@@ -60,6 +68,11 @@ public class BoxRewardItem : Component
     protected virtual void SpendKey() => BoxRewardAlgorithm.AddKeyCount(-1);
 
     protected virtual RewardData NextReward() => BoxRewardAlgorithm.GeBoxRewardData();
+
+    private static void SetCurrency(Node face, float dollars) =>
+        face.Get<Label>(FaceText).Text = CashManager.GetCashString(dollars);
+
+    private static void SetBox(Node face, float count) => face.Get<Label>(FaceText).Text = $"x {count}";
 
     private void BoxNormalAni()
     {

@@ -42,7 +42,11 @@ public abstract class KeyBoxPanel(string source, EventKey keysWanted) : PanelBas
     /// <summary>What the chest gave before this opening of the page, if anything.</summary>
     protected virtual RewardData? EarlierReward(BoxRewardItem chest) => null;
 
-    protected override void OnAwake() => InitPanelInfo();
+    protected override void OnAwake()
+    {
+        InitPanelInfo();
+        InitGenerageButtons();
+    }
 
     protected override void OnBeginOpen(bool pIsBack)
     {
@@ -61,6 +65,12 @@ public abstract class KeyBoxPanel(string source, EventKey keysWanted) : PanelBas
         gBntNoThanks = container.Child("Cell 21/BtnNoThanks");
         list_boxRewardItems =
             [.. container.Child("BoxRewardArea").Children.Select(chest => chest.Get<BoxRewardItem>())];
+    }
+
+    private void InitGenerageButtons()
+    {
+        gBtnAds.Get<Button>("BtnIcon").Clicked += OnClickAds;
+        gBntNoThanks.Get<Button>("BtnIcon").Clicked += OnClickNoThanks;
     }
 
     private void SetBoxItemData()
