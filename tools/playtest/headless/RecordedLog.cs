@@ -6,8 +6,7 @@ public sealed class RecordedLog : ILogSink
 {
     private static readonly string[] Routine =
     [
-        "Zorv", "OnApplicationPause", "Can not find next answer!", "跳关", "Could not resolve all Firebase dependencies",
-        "isBad : True", "词块长度和word长度不符",
+        "Zorv", "OnApplicationPause", "Can not find next answer!", "跳关", "isBad : True", "词块长度和word长度不符",
     ];
 
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> lines = new();

@@ -33,7 +33,6 @@ internal sealed class Invariants(Driver game)
         }
 
         Require(game.Log.Faults is [], () => $"The game logged: {game.Log.Faults[0]}");
-        game.Log.Clear();
 
         lockedSeconds = InputLockManager.Instance.mLockTimes > 0 ? lockedSeconds + frame : 0;
         Require(lockedSeconds < LongestLockSeconds, () => "The input lock is not released.");
@@ -45,6 +44,7 @@ internal sealed class Invariants(Driver game)
 
         CheckBoard();
         ledger.Check(LevelsWon);
+        game.Log.Clear();
     }
 
     internal static void Require(bool condition, Func<string> complaint)

@@ -96,7 +96,6 @@ public sealed class SoakRun : IDisposable
                 DirectAds = Mode(),
                 Offerwall = Mode(),
                 Attribution = Mode(),
-                Analytics = Mode(),
             },
         };
     }
