@@ -6,13 +6,13 @@ public sealed class TweenTests : EngineTest
     public void A_tween_starts_from_where_its_delay_finds_the_target_and_lands_exactly()
     {
         var node = new Node();
-        node.TweenLocalX(200, 1).WithEase(Ease.Linear).WithDelay(0.5f).OnComplete(() => Trace.Add("done"));
-        node.AnchoredPosition = new Vector2(100, 0);
+        node.TweenLocalY(200, 1).WithEase(Ease.Linear).WithDelay(0.5f).OnComplete(() => Trace.Add("done"));
+        node.AnchoredPosition = new Vector2(0, 100);
 
         Game.Wait(1);
-        AssertNear(150, 0, node.AnchoredPosition);
+        AssertNear(0, 150, node.AnchoredPosition);
         Game.Wait(0.5);
-        Assert.Equal(200, node.LocalPosition.X);
+        Assert.Equal(200, node.LocalPosition.Y);
         Game.Wait(1);
         AssertTrace("done");
     }
@@ -35,10 +35,10 @@ public sealed class TweenTests : EngineTest
     {
         var node = new Node();
         node.TweenLocalPosition(new Vector3(100, 100, 0), 0.5f);
-        node.TweenLocalX(-40, 1);
+        node.TweenLocalY(-40, 1);
         Game.Wait(1);
 
-        AssertNear(-40, 100, node.AnchoredPosition);
+        AssertNear(100, -40, node.AnchoredPosition);
     }
 
     [Fact]

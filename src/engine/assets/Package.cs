@@ -16,11 +16,4 @@ public sealed class Package(string folder)
     public string Folder => folder;
 
     public string PathOf(string name) => Path.Combine(folder, name);
-
-    /// <summary>The record in "Resources/" of that name, or null when there is none.</summary>
-    public T? LoadResource<T>(string name) where T : class
-    {
-        string path = PathOf($"Resources/{name}.json");
-        return File.Exists(path) ? Json.ReadOrNull<T>(File.ReadAllText(path)) : null;
-    }
 }

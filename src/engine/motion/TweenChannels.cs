@@ -9,8 +9,6 @@ internal enum TweenChannels
     Y = 2,
     Position = X | Y,
     Scale = 4,
-    Angles = 8,
-    Size = 16,
-    Alpha = 32,
-    Color = Alpha | 64,
+    Alpha = 8,
+    Color = Alpha | 16,
 }

@@ -20,10 +20,6 @@ public static class TweenExtensions
             node, TweenChannels.Position, seconds, () => node.WorldPosition, to,
             value => node.WorldPosition = value);
 
-    public static Tween TweenLocalX(this Node node, float to, float seconds) => Number(
-        node, TweenChannels.X, seconds, () => node.LocalPosition.X, to,
-        value => node.LocalPosition = node.LocalPosition with { X = value });
-
     public static Tween TweenLocalY(this Node node, float to, float seconds) => Number(
         node, TweenChannels.Y, seconds, () => node.LocalPosition.Y, to,
         value => node.LocalPosition = node.LocalPosition with { Y = value });
@@ -44,13 +40,6 @@ public static class TweenExtensions
 
     public static Tween TweenScale(this Node node, float to, float seconds) =>
         node.TweenScale(new Vector3(to), seconds);
-
-    public static Tween TweenAngles(this Node node, Vector3 to, float seconds) =>
-        Vector(node, TweenChannels.Angles, seconds, () => node.LocalAngles, to, value => node.LocalAngles = value);
-
-    public static Tween TweenSize(this Node node, Vector2 to, float seconds) => Vector(
-        node, TweenChannels.Size, seconds, () => node.Size.AsVector3(), to.AsVector3(),
-        value => node.Size = value.AsVector2());
 
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>
         Number(group, TweenChannels.Alpha, seconds, () => group.Alpha, to, value => group.Alpha = value);

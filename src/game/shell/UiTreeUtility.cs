@@ -79,8 +79,11 @@ public static class UiTreeUtility
     }
 
     /// <summary>Where a node lies in the units of a canvas. Every camera shows the same world.</summary>
-    public static Vector2 TransformToCanvasLocalPosition(this Node node, Canvas canvas) =>
-        canvas.Node.ToLocal(node.WorldPosition.AsVector2());
+    public static Vector2 TransformToCanvasLocalPosition(this Node node, Canvas canvas)
+    {
+        Camera camera = canvas.Camera ?? node.App.MainCamera;
+        return canvas.Node.ToLocal(camera.ScreenToWorld(camera.WorldToScreen(node.WorldPosition)));
+    }
 
     public static Vector3 GetScreenFitFactor(float width, float height, bool matchWidth)
     {

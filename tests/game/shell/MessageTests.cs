@@ -30,7 +30,8 @@ public sealed class MessageTests : ShellTest
     public void A_message_calls_back_only_when_confirmed(string button, bool confirmed)
     {
         bool called = false;
-        Pages.OpenUI(Message, new UITextTipsData("Title", "Body", "Fine", true) { callbackHandler = () => called = true });
+        var message = new UITextTipsData("Title", "Body", "Fine", true) { callbackHandler = () => called = true };
+        Pages.OpenUI(Message, message);
         Settle();
         Assert.Equal(["Title", "Body", "Fine"], Game.Texts(Message));
 

@@ -36,7 +36,7 @@ public sealed partial class Driver
     /// <summary>Taps the Next button and nothing else.</summary>
     public void TapNext() => TapWhenReady("UIGameSucceed/Next");
 
-    /// <summary>Goes from a win to the next board, past any rate prompt or interstitial; after the last, home.</summary>
+    /// <summary>Goes from a win to the next board, past any prompt or ad; after the last level, home.</summary>
     public void NextLevel()
     {
         FinishWin();

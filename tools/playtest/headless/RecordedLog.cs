@@ -21,7 +21,7 @@ public sealed class RecordedLog : ILogSink
 
     public IReadOnlyList<string> Exceptions => At(LogLevel.Exception);
 
-    /// <summary>The warnings and errors, less the lines that the game writes at those levels when nothing is wrong.</summary>
+    /// <summary>The warnings and errors, less those that the game writes when nothing is wrong.</summary>
     public IReadOnlyList<string> Faults =>
         [.. lines.Where(line => line.Level != LogLevel.Info && !Array.Exists(Routine, line.Message.Contains))
             .Select(line => line.Message)];

@@ -5,7 +5,7 @@ using Glyphfall.Game;
 
 namespace Glyphfall.Playtest;
 
-/// <summary>Plays the real window with xdotool, kills it at random moments, and checks that nothing saved is lost.</summary>
+/// <summary>Plays the real window, kills it at random moments, and checks that nothing saved is lost.</summary>
 public static class KillsCommand
 {
     /// <summary>Each player is killed this often before a new one installs the game.</summary>
@@ -96,8 +96,9 @@ public static class KillsCommand
         if (!kept || game.Log.Faults.Count > 0 || (File.Exists(log) && File.ReadAllText(log).Contains(" Exception: ")))
         {
             throw new PlaytestException(
-                $"{folder} had {saved}, and came back with level id {player.CurrentLevel}, {player.GetBalance()} coins " +
-                $"and [{string.Join(' ', game.Board.FoundAnswerList)}]. {string.Join('\n', game.Log.Faults)}");
+                $"{folder} had {saved}, and came back with level id {player.CurrentLevel}, " +
+                $"{player.GetBalance()} coins and [{string.Join(' ', game.Board.FoundAnswerList)}]. " +
+                string.Join('\n', game.Log.Faults));
         }
     }
 }

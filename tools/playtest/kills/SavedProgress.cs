@@ -4,7 +4,7 @@ using static SQLitePCL.raw;
 
 namespace Glyphfall.Playtest;
 
-/// <summary>What another process has saved so far. Whatever it has not yet written reads as a new player's least.</summary>
+/// <summary>What another process has saved so far. What it has not written reads as no progress.</summary>
 internal sealed record SavedProgress(int Level, int Coins, ArchiveUtility.NormalArchiveCache? Archive)
 {
     public IReadOnlyList<string> Answers =>

@@ -38,7 +38,7 @@ internal sealed class Invariants(Driver game)
         Require(lockedSeconds < LongestLockSeconds, () => "The input lock is not released.");
 
         PlayerData player = DataMgr.Player;
-        Require(Stocks.All(prop => player.GetPropCount(prop) >= 0) && player.BoxKeyCount >= 0, () => "A stock is negative.");
+        Require(Stocks.Min(player.GetPropCount) >= 0 && player.BoxKeyCount >= 0, () => "A stock is negative.");
         Require(player.CurrentLevel >= frontier, () => "The frontier went back.");
         frontier = player.CurrentLevel;
 
@@ -68,7 +68,8 @@ internal sealed class Invariants(Driver game)
             board.Cells.Select(cell => cell.Character).Order().SequenceEqual(string.Concat(board.AnswerList).Order()),
             () => $"The tiles are not the letters of {string.Join(", ", board.AnswerList)}:\n{game.GridText()}");
         Require(
-            board.Cells.All(cell => cell.Node.Active && (cell.PosY == 0 || board.GetCell(cell.PosX, cell.PosY - 1) is not null)),
+            board.Cells.All(cell =>
+                cell.Node.Active && (cell.PosY == 0 || board.GetCell(cell.PosX, cell.PosY - 1) is not null)),
             () => $"A tile is hidden or hangs in the air:\n{game.GridText()}");
     }
 }

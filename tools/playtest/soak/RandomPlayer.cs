@@ -51,7 +51,7 @@ internal sealed class RandomPlayer
             _ when game.AdIsShowing => "watch the ad",
             UiName.UI_HOME_PAGE_S => TapOneOf(node => node.Name == "Play"),
             UiName.UI_GAME_MENU_S => TapOneOf(node => node.FindAbove<UiGameSucceed>() is not null),
-            _ when PanelManager.Instance.ActivePageCount == 1 && TapOneOf(node => node.Name == "Back") is var tap => tap,
+            _ when PanelManager.Instance.ActivePageCount == 1 => TapOneOf(node => node.Name == "Back"),
             _ => TapAnyControl(),
         };
     }
@@ -66,7 +66,8 @@ internal sealed class RandomPlayer
 
     private string TapOneOf(Func<Node, bool> wanted)
     {
-        Node[] reachable = [.. game.FindAll<Control>().Select(control => control.Node).Where(wanted).Where(game.CanTap)];
+        Node[] reachable =
+            [.. game.FindAll<Control>().Select(control => control.Node).Where(wanted).Where(game.CanTap)];
         if (reachable.Length == 0)
         {
             return "find nothing to tap";

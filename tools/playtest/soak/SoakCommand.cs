@@ -10,7 +10,7 @@ public static class SoakCommand
     public static Command Create()
     {
         var seeds = new Option<int>("--seeds") { Description = "How many runs.", DefaultValueFactory = _ => 200 };
-        var first = new Option<int>("--first-seed") { Description = "The first run's seed.", DefaultValueFactory = _ => 1 };
+        var first = new Option<int>("--first-seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var command = new Command("soak", "Plays at random for ten game minutes a seed.") { seeds, first };
         seeds.Validators.Add(result =>
         {

@@ -86,7 +86,8 @@ public sealed class SoakRun : IDisposable
 
     private Settings DrawSettings()
     {
-        StandInMode Mode() => dice.Range(0, 4) > 0 ? StandInMode.Working : dice.Pick<StandInMode>(Enum.GetValues<StandInMode>());
+        StandInMode Mode() =>
+            dice.Range(0, 4) > 0 ? StandInMode.Working : dice.Pick<StandInMode>(Enum.GetValues<StandInMode>());
         return new Settings
         {
             Offline = dice.Range(0, 10) == 0,

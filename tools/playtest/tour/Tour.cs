@@ -31,7 +31,8 @@ internal sealed partial class Tour(Driver game, string folder, Action<string> ta
         taken(name);
 
         // A missing text is not logged: it shows as an empty label, or as its bare placeholder.
-        if (game.FindAll<LocalizationAdapter>().FirstOrDefault(text => LocalLanguage.Instance[text.textID] == "") is { } blank)
+        IReadOnlyList<LocalizationAdapter> texts = game.FindAll<LocalizationAdapter>();
+        if (texts.FirstOrDefault(text => LocalLanguage.Instance[text.textID] == "") is { } blank)
         {
             throw new PlaytestException($"{blank} has no text {blank.textID}.");
         }

@@ -4,7 +4,7 @@ using Glyphfall.Game;
 
 namespace Glyphfall.Playtest;
 
-/// <summary>Pictures of every page and of the states that matter. Fails on a logged fault, or a page left out.</summary>
+/// <summary>Pictures of every page and notable state. Fails on a logged fault, or a page left out.</summary>
 public static class TourCommand
 {
     public static Command Create()
