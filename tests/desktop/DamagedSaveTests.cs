@@ -11,6 +11,27 @@ public sealed class DamagedSaveTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void A_launch_waits_for_another_program_to_let_go_of_the_save()
+    {
+        game.Frames();
+        DataMgr.Player.CreditBalance(5, PropFrom.Item);
+        game.Quit();
+        var backup = new SQLite3Operate(Path.Combine(game.DataFolder, DataMgr.PlayerFile), SQLite3OpenFlags.ReadWrite);
+        backup.CheckExists("PRAGMA locking_mode = EXCLUSIVE");
+        Assert.True(backup.Exec("BEGIN EXCLUSIVE"));
+        new Thread(() =>
+        {
+            Thread.Sleep(100);
+            backup.Dispose();
+        }).Start();
+
+        game.Launch();
+        game.Frames();
+
+        Assert.Equal(205, DataMgr.Player.GetBalance());
+    }
+
     [Theory]
     [InlineData("header")]
     [InlineData("page")]

@@ -36,6 +36,8 @@ public static class SaveCheck
             string? verdict = null;
             if (result == SQLITE_OK)
             {
+                sqlite3_busy_timeout(database, Preferences.OpeningPatienceMilliseconds);
+
                 // Looking must change nothing in a file that someone may want to repair.
                 sqlite3_db_config(database, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
                 result = sqlite3_db_readonly(database, "main") == 1 ? SQLITE_READONLY : Examine(database, out verdict);

@@ -11,6 +11,12 @@ public sealed class Preferences : IDisposable
 {
     public const string FileName = "Preferences.db";
 
+    /// <summary>
+    /// Another program that reads a database, such as a backup, can lock it for a moment. Opening waits that out, since
+    /// a failed read would look like an empty save. A write during play never waits.
+    /// </summary>
+    public const int OpeningPatienceMilliseconds = 2000;
+
     private const string Insert = "INSERT OR REPLACE INTO Preferences (Key, Value) VALUES (?, ?)";
 
     private readonly Dictionary<string, object> values = [];
@@ -23,12 +29,14 @@ public sealed class Preferences : IDisposable
         this.log = log;
         Batteries_V2.Init();
         Check(sqlite3_open(path, out database));
+        sqlite3_busy_timeout(database, OpeningPatienceMilliseconds);
         Check(sqlite3_exec(database, """
             PRAGMA journal_mode = WAL;
             PRAGMA synchronous = FULL;
             CREATE TABLE IF NOT EXISTS Preferences (Key TEXT PRIMARY KEY NOT NULL, Value);
             """));
         ReadAll();
+        sqlite3_busy_timeout(database, 0);
     }
 
     public bool Has(string key) => values.ContainsKey(key);

@@ -36,9 +36,12 @@ public static class SQLite3Factory
         var database = new SQLite3Operate(path, SQLite3OpenFlags.ReadWrite | SQLite3OpenFlags.Create);
         if (database.Handle != null)
         {
+            SQLite3.BusyTimeout(database.Handle, Preferences.OpeningPatienceMilliseconds);
+
             // With a write-ahead log a durable commit is one flush, short enough to fit inside a frame.
             database.CheckExists("PRAGMA journal_mode = WAL");
             database.Exec("PRAGMA synchronous = FULL");
+            SQLite3.BusyTimeout(database.Handle, 0);
         }
 
         return database;
