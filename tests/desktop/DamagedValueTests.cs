@@ -38,6 +38,13 @@ public sealed partial class DamagedValueTests : IDisposable
         ("LastSignTime|GiftIsGet", "GiftIsGet|LastSignTime|Register|DailyBox|LevelStartGold|^PropLocalData|Cash"),
     ];
 
+    /// <summary>What a damaged value rightly makes the game log.</summary>
+    private static readonly (string Damaged, string Logged)[] Reports =
+    [
+        // A discount whose start cannot be read is reported and kept, not begun again.
+        ("/BeginTime$", "was not recognized as a valid DateTime"),
+    ];
+
     private readonly Driver livedIn = new() { FrameRate = FrameRate };
 
     public void Dispose() => livedIn.Dispose();
@@ -47,7 +54,7 @@ public sealed partial class DamagedValueTests : IDisposable
     {
         PlayForAWhile();
         Dictionary<StoredValue, object?> saved = StoredValue.ReadAll(livedIn.DataFolder);
-        Dictionary<StoredValue, object?> undamaged = PlayOn(_ => { });
+        Dictionary<StoredValue, object?> undamaged = PlayOn([], _ => { });
         ConcurrentBag<string> faults = [];
 
         // Several values share a run, in other company for each damage. A batch of 1 pins a fault down.
@@ -61,7 +68,7 @@ public sealed partial class DamagedValueTests : IDisposable
         {
             try
             {
-                Dictionary<StoredValue, object?> after = PlayOn(folder =>
+                Dictionary<StoredValue, object?> after = PlayOn(run.Places, folder =>
                     Array.ForEach(run.Places, place => place.Write(folder, run.Damage.Apply(saved[place]))));
                 StoredValue[] lost =
                 [
@@ -148,7 +155,7 @@ public sealed partial class DamagedValueTests : IDisposable
     }
 
     /// <summary>Plays a copy of the save through to the next level, and returns it as it was when play began.</summary>
-    private Dictionary<StoredValue, object?> PlayOn(Action<string> damage)
+    private Dictionary<StoredValue, object?> PlayOn(StoredValue[] damaged, Action<string> damage)
     {
         using var game = new Driver(new LaunchOptions
         {
@@ -173,7 +180,12 @@ public sealed partial class DamagedValueTests : IDisposable
 
         Assert.Equal(LastLevel + 1, game.Scene.Data.LevelCfg.LevelId);
         Assert.InRange(DataMgr.Player.GetBalance(), 0, int.MaxValue);
-        Assert.True(game.Log.Faults is [], string.Join('\n', game.Log.Faults));
+        string[] faults =
+        [
+            .. game.Log.Faults.Where(fault => !Reports.Any(rule => Regex.IsMatch(fault, rule.Logged)
+                && damaged.Any(place => Regex.IsMatch($"{place}", rule.Damaged)))),
+        ];
+        Assert.True(faults is [], string.Join('\n', faults));
         return atStart;
     }
 }

@@ -56,6 +56,19 @@ public sealed class PropButtonTests : LevelTest
         Assert.Equal("30", SpyglassFace);
     }
 
+    [Fact]
+    public void ADiscountWhoseStartCannotBeReadIsReportedAndKeptAndThePriceIsFull()
+    {
+        Game.SkipToLevel(PlainLevel);
+        Player.SetDynamicData(SpyglassTicket, new DiscountLocalData(SpyglassTicket, 2, "soon"));
+        Game.StartLevel();
+
+        Assert.Equal("30", SpyglassFace);
+        Assert.Contains(Game.Log.Errors, error => error.Contains(nameof(FormatException)));
+        Use(Spyglass);
+        Assert.Equal((170, "soon"), (Player.GetBalance(), Player.GetDiscountData(SpyglassTicket)!.BeginTime));
+    }
+
     [Theory]
     [InlineData(3, "")]
     [InlineData(4, "TwoPropsBG 10002")]

@@ -24,6 +24,7 @@ public sealed class ArchiveTests : LevelTest
         ["a null tile"] = save => SavedTiles(save)[0] = null,
         ["a null hint"] = save => save["topWordHintInfoList"] = new JsonObject { ["LEAF"] = null },
         ["an absurd scale"] = save => save["MapRatio"] = -3,
+        ["a scale that no screen gives"] = save => save["MapRatio"] = 7.2,
         ["a value of the wrong kind"] = save => save["Answers"] = 7,
     };
 
@@ -65,6 +66,22 @@ public sealed class ArchiveTests : LevelTest
             + "\"IsHint3UsedInLevel\":0,\"Words\":[\"CAT\",\"DOG\"],\"FindAnswerTimes\":{\"0\":1},"
             + "\"Answers\":[\"DOG\"],\"MapRatio\":0.875}",
             SavedArchive);
+    }
+
+    [Fact]
+    public void ATallGridKeepsItsArchiveAndTheLargeScaleThatItIsGiven()
+    {
+        Play("CAT DOG", "CD/AO/TG", rows: 3, columns: 2);
+        Assert.Equal(3.01f, Board.GameLevelData.MapData.MapRatio, 0.005f);
+        Game.SwipeAnswer("CAT");
+        string grid = Grid;
+
+        Game.Relaunch();
+        Play("CAT DOG", "CD/AO/TG", rows: 3, columns: 2);
+
+        Assert.Equal(grid, Grid);
+        Assert.Equal(["CAT"], Board.FoundAnswerList);
+        Assert.Equal(3.01f, Board.GameLevelData.MapData.MapRatio, 0.005f);
     }
 
     [Theory]

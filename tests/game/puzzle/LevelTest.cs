@@ -42,13 +42,14 @@ public abstract class LevelTest : IDisposable
            select new ElementData(slot.Index, row.Index, slot.Item, "", 0),
     ];
 
-    /// <summary>Starts the frontier level with these words and this seven-column grid in place of its own.</summary>
-    protected void Play(string words, string grid, int level = PlainLevel)
+    /// <summary>Starts the frontier level with these words and this grid, seven by seven unless told, in place of its
+    /// own.</summary>
+    protected void Play(string words, string grid, int level = PlainLevel, int rows = 7, int columns = 7)
     {
         Game.SkipToLevel(level);
         LevelMapData map = Player.GetLevelDataByLevelId(Player.PlayLevel).MapData;
         (map.Words, map.Answers) = ([.. words.Split(' ')], [.. words.Split(' ')]);
-        map.Map = new MapData(7, 7, Tiles(grid));
+        map.Map = new MapData(rows, columns, Tiles(grid));
         Game.StartLevel();
     }
 

@@ -44,6 +44,21 @@ public sealed class OfferTests : ServiceTest
         Assert.True(Game.Shows("FREE COINS!"));
     }
 
+    [Theory]
+    [InlineData("BonusWords")]
+    [InlineData("NoThanks")]
+    public void The_coin_offers_quiet_choices_lead_back_to_the_board(string choice)
+    {
+        StartLevel(12, coins: 0);
+        Game.TapWhenReady("Props/Root/10011");
+        Game.TapWhenReady($"WatchAds/Panel/Offers/Others/{choice}");
+        Game.WaitUntilGone("WatchAds");
+
+        Assert.Equal(UiName.UI_GAME_MENU_S, PanelManager.Instance.GetCurrentUIName());
+        Assert.Equal(0, Balance);
+        Assert.DoesNotContain("REWARD_CLICK", Game.AnalyticsEvents);
+    }
+
     [Fact]
     public void Three_wrong_swipes_bring_the_icon_whose_video_gives_a_free_spyglass()
     {

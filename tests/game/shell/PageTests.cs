@@ -96,6 +96,30 @@ public sealed class PageTests : ShellTest
     }
 
     [Fact]
+    public void The_home_watch_counts_only_while_home_stands_alone_and_outlasts_a_visit_elsewhere()
+    {
+        int count = 0;
+        Pages.StartRoutine(Pages.CheckOpenedInHome(counted => count = counted));
+        Game.Wait(1);
+        int alone = count;
+
+        Tap("Top/Setting");
+        int covered = count;
+        Game.Wait(1);
+        Assert.Equal(covered, count);
+        Tap("NewSet/Panel/Close");
+        Tap("Menu/Themes");
+        int away = count;
+        Game.Wait(1);
+        Assert.Equal(away, count);
+
+        Tap("Top/Back");
+        Game.Wait(1);
+        Assert.InRange(alone, 4, 6);
+        Assert.InRange(count - away, 4, 8);
+    }
+
+    [Fact]
     public void An_exception_while_pages_switch_leaves_the_game_playable()
     {
         Game.ExpectException("broken");

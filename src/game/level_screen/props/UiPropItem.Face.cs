@@ -12,6 +12,7 @@ public sealed partial class UiPropItem
     /// <summary>The row of the prop's discount ticket.</summary>
     private readonly PropConfig discountConfig;
     private Countdown? countdown;
+    private bool hasFace;
 
     public void UpdatePropCount(int count)
     {
@@ -31,9 +32,17 @@ public sealed partial class UiPropItem
         }
         catch (Exception exception)
         {
-            // The face stays, but a purchase must not be free.
-            PropPrice = cfg.Price;
+            // The face stays, but a purchase must not be free. A button that has shown nothing yet shows what a tap
+            // costs, rather than empty badges.
             Log.Error(exception);
+            if (hasFace)
+            {
+                PropPrice = cfg.Price;
+            }
+            else
+            {
+                ShowPrice();
+            }
         }
     }
 
@@ -77,8 +86,9 @@ public sealed partial class UiPropItem
             return;
         }
 
-        // A start that cannot be read is as good as none.
-        if (!DateTime.TryParse(discount.BeginTime, CultureInfo.InvariantCulture, out _))
+        // Only a discount that has not begun gets a start. One that cannot be read is damage: a fresh start would
+        // hand out the whole discount again, so it stays as it is stored, and the reading below throws.
+        if (string.IsNullOrEmpty(discount.BeginTime))
         {
             discount.OnSyncOne((int)DiscountLocalDataEnum.BeginTime, GameMgr.Instance.ServerTime);
             Player.SetDynamicData(cfg.Extras, discount);
@@ -118,6 +128,7 @@ public sealed partial class UiPropItem
     {
         countdown?.Cancel();
         countdown = null;
+        hasFace = true;
         PropPrice = price;
         foreach (string badge in (string[])[CountBadge, PriceBadge, DiscountBadge])
         {

@@ -3,9 +3,8 @@ namespace Glyphfall.Game;
 /// <summary>Judges whether a level could be won from an archive. JSON can put null anywhere.</summary>
 internal static class ArchiveCheck
 {
-    // Wider than any scale that a grid is given.
+    // Below any scale that a grid is given.
     private const float SmallestRatio = 0.25f;
-    private const float LargestRatio = 2;
 
     public static bool IsPlayable(ArchiveUtility.NormalArchiveCache archive, List<string> remaining) =>
         remaining.Count > 0
@@ -13,7 +12,7 @@ internal static class ArchiveCheck
         && HaveSameItems(remaining.Concat(archive.findAnswer ?? []), words)
         && FormsStacks(grid)
         && HaveSameItems(tiles.Select(tile => tile.Letter), remaining.SelectMany(word => word))
-        && archive.MapRatio is 0 or (>= SmallestRatio and <= LargestRatio)
+        && archive.MapRatio is 0 or (>= SmallestRatio and <= LevelMapData.LargestRatio)
         && HintsFit(archive, words);
 
     /// <summary>Every tile is inside the grid, and every column fills the rows from 0 up exactly once.</summary>

@@ -21,6 +21,13 @@ public sealed partial class LevelMapData
     /// <summary>How far row 0's lower edge lies below the root of the tiles.</summary>
     private const float FloorDepth = 400;
 
+    /// <summary>The most that <see cref="GetMapRatio"/> gives on any screen, far above the table's values: a narrow
+    /// screen lets one column take the board's width, a wide one lets two rows, the fewest of a tall grid, take its
+    /// height.</summary>
+    internal const float LargestRatio = OneColumnAcross > TwoRowsHigh ? OneColumnAcross : TwoRowsHigh;
+    private const float OneColumnAcross = ((ReferenceWidth / BoardUnit) - SideMargins) / TileWidth;
+    private const float TwoRowsHigh = (ReferenceHeight - ControlsHeight) / BoardUnit / 2 / TileHeight;
+
     private static ReadOnlySpan<float> Ratios => [1f, 0.875f, 0.777f, 0.7f, 1.2f, 0.64f];
 
     /// <summary>The scale of the tiles; 0 until <see cref="GetMapRatio"/> has worked it out.</summary>

@@ -5,6 +5,10 @@ public sealed class UIAdFreeProp : PanelBase
 {
     private const string Source = "UIAdFreeProp";
 
+    // The offer reads the same for every prop, so the template's texts stand.
+    [Authored] private Label propDescriptionText { get; set; } = null!;
+    [Authored] private Label priceText { get; set; } = null!;
+
     private PropConfig? mPropConfig;
 
     public void OnClickFreeButton()

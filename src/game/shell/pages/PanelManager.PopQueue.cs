@@ -44,19 +44,20 @@ public sealed partial class PanelManager
         }
     }
 
-    /// <summary>Counts the checks at which the home page stands alone, for as long as it is the full page.</summary>
+    /// <summary>Counts the checks at which the home page stands alone. It watches for as long as it runs.</summary>
     public IEnumerator CheckOpenedInHome(Action<int>? counted = null) => CheckOpenedIn(UiName.UI_HOME_PAGE_S, counted);
 
     /// <summary>The same for the level screen.</summary>
     public IEnumerator CheckOpenedInGame(Action<int>? counted = null) => CheckOpenedIn(UiName.UI_GAME_MENU_S, counted);
 
+    // Another full page is only a visit: the page may come back, so the watch goes on.
     private IEnumerator CheckOpenedIn(string fullPage, Action<int>? counted)
     {
         var pause = Wait.Seconds(PopCheckSeconds);
         int count = 0;
-        while (GetCurrentFullPage()?.pageConfig.Name == fullPage)
+        while (true)
         {
-            if (ActivePageCount == 1)
+            if (GetCurrentFullPage()?.pageConfig.Name == fullPage && ActivePageCount == 1)
             {
                 counted?.Invoke(++count);
             }
