@@ -32,6 +32,9 @@ public sealed class GameSceneController : MonoSingleton<GameSceneController>
         data.SetString(PrefsKey.LEVEL_START_TIME_S, TimeUtility.ToStoredTime(Time.LocalNow));
         data.SetInt(PrefsKey.LEVEL_START_GOLD_S, DataMgr.Player.GetBalance());
         Data = DataMgr.Player.GetLevelDataByLevelId(levelId);
+
+        // Tiles can be swiped during the drop-in, so a replay's words must be its own from here on.
+        DataMgr.Player.ClearPreLevelExtraWord();
         if (openUI)
         {
             uiGameMenu = PanelManager.Instance.OpenUI(UiName.UI_GAME_MENU_S) as UiGameMenu;
