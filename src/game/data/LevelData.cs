@@ -9,7 +9,14 @@ public sealed class LevelData
     {
         LevelCfgId = levelId;
         LevelConfig row = LevelMapData.SelectLevelConfig(levelId);
-        LevelMapData layout = LoadLocalLevelMap(row.LevelId);
+        LevelMapData? authored = LoadLocalLevelMap(row.LevelId);
+        HasLayout = authored is not null;
+        if (!HasLayout)
+        {
+            Log.Error($"Level {row.LevelId} cannot be played: it has no layout at {LOCAL_RESOURCE_PATH}{row.LevelId}.");
+        }
+
+        LevelMapData layout = authored ?? DataAsset.Create<LevelMapData>();
         layout.LevelCfg = row;
         MapData = layout.Clone();
         ChapterCfg = DataMgr.Instance.SelectConfigById<ChapterConfig>(row.ChapterId);
@@ -18,23 +25,33 @@ public sealed class LevelData
 
     public int LevelCfgId { get; }
 
+    /// <summary>Without its layout asset a level has no grid, and is neither played nor saved.</summary>
+    public bool HasLayout { get; }
+
     /// <summary>A working copy: play never changes the layout asset.</summary>
     public LevelMapData MapData { get; }
 
     public ChapterConfig? ChapterCfg { get; }
+
+    /// <summary>The level's saved row; a level without a layout has none.</summary>
     public LevelLocalData LocalData { get; private set; } = null!;
     public LevelConfig LevelCfg => MapData.LevelCfg;
     public string Theme => MapData.Theme;
 
     private static SQLite3Operate Saves => DataMgr.Instance.LocalSQLite3Operate;
 
-    public static LevelMapData LoadLocalLevelMap(int levelNumber) =>
-        ResMgr.Instance.LoadOnce<LevelMapData>($"{LOCAL_RESOURCE_PATH}{levelNumber}")
-        ?? DataAsset.Create<LevelMapData>();
+    /// <summary>The authored layout; null when the package has none for that level.</summary>
+    public static LevelMapData? LoadLocalLevelMap(int levelNumber) =>
+        ResMgr.Instance.LoadOnce<LevelMapData>($"{LOCAL_RESOURCE_PATH}{levelNumber}");
 
     /// <summary>Gives a replay a new grid, and finds or makes the level's saved row.</summary>
     public void UpdateLevel()
     {
+        if (!HasLayout)
+        {
+            return;
+        }
+
         if (!CommonMethod.IsPlayNewLevel)
         {
             UpdateLevel(shuffleTimes: 0);

@@ -3,6 +3,8 @@ namespace Glyphfall.Game;
 /// <summary>Runs the course of a level: its start, the opening sequence and the win.</summary>
 public sealed class GameSceneController : MonoSingleton<GameSceneController>
 {
+    private const int MissingLevelNotice = 70119;
+
     private UiGameMenu? uiGameMenu;
     private Routine? opening;
     private bool mWaitForAnswerShow;
@@ -28,10 +30,20 @@ public sealed class GameSceneController : MonoSingleton<GameSceneController>
     /// <summary>Starts a level, after the caller has set the player's <see cref="PlayerData.PlayLevel"/>.</summary>
     public void InitLevel(int levelId, bool openUI, bool showInter)
     {
+        LevelData level = DataMgr.Player.GetLevelDataByLevelId(levelId);
+        if (!level.HasLayout)
+        {
+            TurnAway(levelId);
+            return;
+        }
+
         DataMgr data = DataMgr.Instance;
         data.SetString(PrefsKey.LEVEL_START_TIME_S, TimeUtility.ToStoredTime(Time.LocalNow));
         data.SetInt(PrefsKey.LEVEL_START_GOLD_S, DataMgr.Player.GetBalance());
-        Data = DataMgr.Player.GetLevelDataByLevelId(levelId);
+        Data = level;
+
+        // Tiles can be swiped during the drop-in, so a replay's words must be its own from here on.
+        DataMgr.Player.ClearPreLevelExtraWord();
         if (openUI)
         {
             uiGameMenu = PanelManager.Instance.OpenUI(UiName.UI_GAME_MENU_S) as UiGameMenu;
@@ -131,6 +143,18 @@ public sealed class GameSceneController : MonoSingleton<GameSceneController>
     }
 
     public void SetGameAnimSuccess(bool success) => GameController.SetGameAnimSuccess(success);
+
+    /// <summary>A level without a grid would only reshuffle for ever, so the player is told at home instead.</summary>
+    private static void TurnAway(int levelId)
+    {
+        PanelManager pages = PanelManager.Instance;
+        if (pages.GetCurrentFullPage()?.pageConfig.Name != UiName.UI_HOME_PAGE_S)
+        {
+            pages.BackToHomeUI();
+        }
+
+        UITextTips.ShowNotice(MissingLevelNotice, CommonMethod.GetLevelNumberByID(levelId));
+    }
 
     protected override void OnStart()
     {

@@ -85,6 +85,44 @@ public sealed class BonusWordTests : LevelTest
         Assert.Equal((1, 2), (Player.ExtraRewardId, Player.ExtraWordCount));
     }
 
+    [Fact]
+    public void AReplayStartsWithNoWordsAndCountsOneSwipedDuringTheDropInOnce()
+    {
+        Game.SkipToLevel(WordyLevel);
+        Replay(WordyLevel - 2);
+        Game.WaitForBoard();
+        Game.SwipeWord(Game.FindBonusWord()!);
+        Game.Wait(1);
+        GoHome();
+
+        Replay(WordyLevel - 1);
+        Assert.Null(Player.GetExtraWord());
+        List<Cell>? run = null;
+        Game.WaitUntil(() => (run = Game.FindBonusRun(HasLanded)) is not null, what: "a bonus word to land");
+        Game.Swipe(run![0], run[^1]);
+        Assert.Equal((1, false), (Board.ExtraWordCount, Game.Scene.IsPlaying));
+        Game.WaitForBoard();
+        string word = string.Concat(run.Select(cell => cell.Character));
+        Game.SwipeWord(word);
+        Game.Wait(1);
+
+        Assert.Equal((1, "1"), (Board.ExtraWordCount, Game.TextOf(Button)));
+        Assert.Equal([word], Player.GetExtraWord()!);
+        int level = Board.GameLevelData.LevelCfgId;
+        Assert.Equal(word, DataMgr.Instance.LocalSQLite3Operate.SelectTbyId<LevelLocalData>(level)!.ExtraWord);
+    }
+
+    /// <summary>Starts a level before the frontier from the home page, without waiting for its tiles.</summary>
+    private void Replay(int number)
+    {
+        Game.WaitFor("UIHomePage/Panel/Play");
+        Player.PlayLevel = ConfigData.NORAML_GAME_START_ID + number - 1;
+        Game.Scene.InitLevel(Player.PlayLevel, openUI: true, showInter: false);
+    }
+
+    private bool HasLanded(Cell cell) =>
+        Math.Abs(cell.Node.LocalPosition.Y - Board.MapSizeConfig!.RowPosArray[cell.PosY]) < 0.1f;
+
     private void CollectReward()
     {
         Game.ClaimReward();

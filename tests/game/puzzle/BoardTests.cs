@@ -61,6 +61,24 @@ public sealed class BoardTests : LevelTest
     }
 
     [Fact]
+    public void ATileBoundAgainByReshufflesLeavesTheThemeRegistryWithItsWord()
+    {
+        Game.StartLevel(40);
+        Use(Shuffle);
+        Use(Shuffle);
+        List<Cell> erased = Board.CellsOf(Board.NextAnswer!);
+        Color before = erased[0].Node.Get<Image>("Root").Color;
+        Game.SwipeAnswer();
+        Game.Wait(2);
+        Assert.All(erased, cell => Assert.False(cell.Node.ActiveInTree));
+
+        SbujectMgr.Instance.UpdateTheme((SbujectMgr.Instance.CurrentThemeCfg.Id % 2) + 1);
+
+        Assert.Equal(before, erased[0].Node.Get<Image>("Root").Color);
+        Assert.NotEqual(before, Board.Cells.First().Node.Get<Image>("Root").Color);
+    }
+
+    [Fact]
     public void IdleRemindersCountOnlyTimeInTheForegroundWithoutProgress()
     {
         Play("CAT DOG", "..DOG../..CAT..");

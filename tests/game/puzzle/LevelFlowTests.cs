@@ -34,6 +34,44 @@ public sealed class LevelFlowTests : LevelTest
         AssertTilesStandInTheirSlots();
     }
 
+    [Fact]
+    public void ALevelWithoutItsLayoutIsExplainedAtHomeAndLeavesNoTrace()
+    {
+        const int Missing = PlainLevel + 1;
+        Game.SkipToLevel(PlainLevel);
+        Game.Quit();
+        using (SQLite3Operate levels = SQLite3Factory.OpenToWriteSpecialFile(
+            Path.Combine(Game.DataFolder, DataMgr.LevelFile)))
+        {
+            levels.Exec("UPDATE LevelConfig SET LevelId = 9999 WHERE LevelId = ?", Missing);
+        }
+
+        Game.Launch();
+        Game.StartLevel();
+        Game.WinLevel();
+        Game.FinishWin();
+        string? startTime = DataMgr.Instance.GetString(PrefsKey.LEVEL_START_TIME_S, null);
+        Game.Tap(Game.NextButton);
+        Game.Wait(1);
+        Game.TapWhenReady("UITextTips/Panel/Ok");
+        Game.Wait(1);
+        Game.TapWhenReady("UIHomePage/Panel/Play");
+        Game.Wait(1);
+
+        Assert.Equal(UiName.UI_TEXT_TIPS, PanelManager.Instance.GetCurrentUIName());
+        Assert.True(Game.Shows("Level 9999 is missing"));
+        Assert.Null(PanelManager.Instance.GetActivePage(UiName.UI_GAME_MENU_S));
+        Assert.Single(Game.Log.Errors, line => line.Contains("LevelMapData_English/9999"));
+        Assert.Equal(("", startTime), (SavedArchive, DataMgr.Instance.GetString(PrefsKey.LEVEL_START_TIME_S, null)));
+        Assert.False(DataMgr.Instance.LocalSQLite3Operate.ValueExists<LevelLocalData>(Player.CurrentLevel, 0));
+
+        Game.TapWhenReady("UITextTips/Panel/Ok");
+        Player.PlayLevel--;
+        Game.Scene.InitLevel(Player.PlayLevel, openUI: true, showInter: false);
+        Game.WaitForBoard();
+        Game.WinLevel();
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

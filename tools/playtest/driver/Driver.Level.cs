@@ -105,8 +105,13 @@ public sealed partial class Driver
     }
 
     /// <summary>A word of the lexicon that can be swiped now and is no answer, if there is one.</summary>
-    public string? FindBonusWord() => Runs().Select(Spell).FirstOrDefault(letters =>
-        letters.Length >= 3
+    public string? FindBonusWord() => FindBonusRun() is { } run ? Spell(run) : null;
+
+    /// <summary>The tiles of such a word, if there is one made only of tiles that pass the test.</summary>
+    public List<Cell>? FindBonusRun(Func<Cell, bool>? tile = null) => Runs().FirstOrDefault(cells =>
+        cells.Count >= 3
+        && (tile is null || cells.TrueForAll(cell => tile(cell)))
+        && Spell(cells) is var letters
         && !Board.GameLevelData.MapData.Words.Contains(letters)
         && DataMgr.Player.GetExtraWord()?.Contains(letters) != true
         && DataMgr.Instance.LexiconSQLite3Operate.ValueExists<Lexicon>(letters, 0));

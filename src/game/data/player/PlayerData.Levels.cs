@@ -29,11 +29,8 @@ public sealed partial class PlayerData
         }
     }
 
-    public void CurrentLevelBegin()
-    {
-        levelStartRecordData.Init();
-        ClearPreLevelExtraWord();
-    }
+    /// <summary>Takes the snapshot once the tiles are in. A replay's words were forgotten when it was started.</summary>
+    public void CurrentLevelBegin() => levelStartRecordData.Init();
 
     public void CurrentLevelFinished() => SaveTogether(() =>
     {

@@ -78,7 +78,7 @@ public sealed class ExtraWordButton : Component
         }
     }
 
-    /// <summary>The words of an abandoned replay are forgotten after <see cref="Init"/>, just before this.</summary>
+    /// <summary>A replay's words are forgotten as it starts, before this shows their count.</summary>
     protected override void OnEnable() => ShowCount();
 
     private void ShowCount() => countText.Text = $"{DataMgr.Player.GetExtraWord()?.Length ?? 0}";

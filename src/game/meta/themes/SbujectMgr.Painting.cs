@@ -42,8 +42,15 @@ public sealed partial class SbujectMgr
         }
     }
 
+    /// <summary>Adds a widget under a new key; a widget that is registered already loses its old entry.</summary>
     public void RegisterTheme(ISbuject widget)
     {
+        // Pooled tiles are bound again while registered, and their removal takes only the newest key.
+        if (themeDict.TryGetValue(widget.Key, out ISbuject? known) && known == widget)
+        {
+            themeDict.Remove(widget.Key);
+        }
+
         widget.Key = ++themeKey;
         themeDict.Add(widget.Key, widget);
     }

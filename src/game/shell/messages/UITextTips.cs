@@ -13,9 +13,14 @@ public sealed class UITextTips : PanelBase
     [Authored] private Button closeBtn = null!;
     private UITextTipsData? tData;
 
-    /// <summary>Shows a text under the usual title, with only the confirm button as a way out.</summary>
-    public static void ShowNotice(int contentId) => PanelManager.Instance.OpenUI(
-        UiName.UI_TEXT_TIPS, new UITextTipsData(NoticeTitle, contentId, NoticeButton, close: false));
+    /// <summary>Shows a text, with its arguments filled in, under the usual title and a lone confirm button.</summary>
+    public static void ShowNotice(int contentId, params object[] args)
+    {
+        LocalLanguage texts = LocalLanguage.Instance;
+        string content = args.Length == 0 ? texts[contentId] : string.Format(texts[contentId], args);
+        PanelManager.Instance.OpenUI(
+            UiName.UI_TEXT_TIPS, new UITextTipsData(texts[NoticeTitle], content, texts[NoticeButton], close: false));
+    }
 
     public void ClickOkBtn()
     {
