@@ -119,6 +119,9 @@ public sealed class App : IDisposable
     /// <summary>Presents the tree as it stands, without letting time pass.</summary>
     public void Draw() => painter.Paint();
 
+    /// <summary>Clears what is drawn into to the colour. Frames are drawn whole, so none on show is blanked.</summary>
+    public void ClearRenderTarget(Color color) => painter.ClearTarget(color);
+
     /// <summary>Hands work to the main thread, from any thread. It runs at the start of the next frame.</summary>
     public void Post(Action work) => posted.Enqueue(work);
 

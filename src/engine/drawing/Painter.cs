@@ -8,6 +8,7 @@ public sealed class Painter
     private readonly DrawList frame = new();
     private readonly Mesh local = new();
     private readonly Mesh pixels = new();
+    private readonly Mesh fill = new();
     private Matrix3x2 toPixels;
     private Rect clip;
     private float alpha;
@@ -39,6 +40,20 @@ public sealed class Painter
         }
 
         frame.Add(pixels, isSmall && texture is PngTexture { HalfSize: { } half } ? half : texture, blend, clip);
+    }
+
+    /// <summary>
+    /// Fills the frame with the colour, over whatever it held. Between frames that is the one last presented, which
+    /// the next drawing replaces whole before anyone sees it. There is no depth to clear: the tree gives the order.
+    /// </summary>
+    internal void ClearTarget(Color color)
+    {
+        Viewport viewport = app.Host.Screen.Viewport;
+        var whole = new Rect(Vector2.Zero, new Vector2(viewport.Width, viewport.Height));
+        frame.Clear();
+        fill.Clear();
+        fill.AddQuad(whole, default, color);
+        frame.Add(fill, null, Blend.Normal, whole);
     }
 
     internal void Paint()

@@ -37,6 +37,39 @@ public sealed class SQLite3OperateTests : DataTest
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void Statements_built_one_after_another_in_the_same_buffer_keep_their_own_texts()
+    {
+        using SQLite3Operate db = SQLite3Factory.OpenToWrite("test.db");
+        List<string> statements = Trace(db);
+
+        db.CreateTable("Notes", ["Id INTEGER", "Text TEXT"], overwrite: false);
+        db.Insert("Notes", [1, "a, b"]);
+        db.Update("Notes", "Text", "c", "Id", 1);
+        db.SelectObject("Text", "Notes", ["Id", "Text"], ["=", "<>"], [1, ""], ["OR"]);
+        db.CreateTable<PlayerPrefsData>();
+        db.UpdateT(new PlayerPrefsData("BQOnlyOne", 1, ""));
+        db.SelectDictT<PlayerPrefsData>(["NumValue"], [">"], [0]);
+        db.DeleteAll("Notes");
+        db.DropTable("Notes");
+
+        Assert.Equal(
+            [
+                "CREATE TABLE Notes (Id INTEGER, Text TEXT)",
+                "INSERT INTO Notes VALUES(1, 'a, b')",
+                "UPDATE Notes SET Text = 'c' WHERE Id = 1",
+                "SELECT Text FROM Notes WHERE Id = 1 OR Text <> ''",
+                "DROP TABLE IF EXISTS PlayerPrefsData",
+                "CREATE TABLE PlayerPrefsData(PrefsKey TEXT , NumValue REAL , TextValue TEXT )",
+                "UPDATE PlayerPrefsData SET NumValue = 1, TextValue = '' WHERE PrefsKey = 'BQOnlyOne'",
+                "SELECT * FROM PlayerPrefsData WHERE NumValue > 0",
+                "DELETE FROM Notes",
+                "VACUUM",
+                "DROP TABLE IF EXISTS Notes",
+            ],
+            statements.Where(statement => !statement.StartsWith("--", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -30,6 +30,43 @@ public sealed class ContainerTests : EngineTest
     }
 
     [Fact]
+    public void A_second_recycle_is_refused_so_nothing_is_lent_out_twice()
+    {
+        (var stack, var keyed) = (new StackObjPool(5), new DicObjPool<int>(5));
+        var chain = new SelfLinkObjArrayPool(keySize: 1, maxCnt: 5);
+        (Item item, Item other) = (new(0), new(0));
+        List<int> list = [];
+        Dictionary<int, int> map = [];
+        Action[] recycles =
+        [
+            () => stack.recycle(item),
+            () => keyed.recycle(item),
+            () => chain.recycle(item),
+            () => ListPool<int>.recycle(list),
+            () => DictionaryPool<int, int>.recycle(map),
+        ];
+
+        foreach (Action recycle in recycles)
+        {
+            recycle();
+            Exception refusal = Assert.Throws<InvalidOperationException>(recycle);
+            Assert.Equal("Object is already in the pool.", refusal.Message);
+        }
+
+        chain.recycle(other);
+        Assert.Equal([item, null], [stack.alloc(), stack.alloc()]);
+        Assert.Equal([item, null], [keyed.alloc(0), keyed.alloc(0)]);
+        Assert.Equal([item, other, null], [chain.alloc(0), chain.alloc(0), chain.alloc(0)]);
+        Assert.Equal((list, map), (ListPool<int>.alloc(), DictionaryPool<int, int>.alloc()));
+        Assert.NotSame(list, ListPool<int>.alloc());
+        Assert.NotSame(map, DictionaryPool<int, int>.alloc());
+
+        // Lent out, it may come back.
+        stack.recycle(item);
+        Assert.Same(item, stack.alloc());
+    }
+
+    [Fact]
     public void The_fixed_queue_works_at_both_ends_across_the_wrap()
     {
         var queue = new SmartQueue<char>(4);

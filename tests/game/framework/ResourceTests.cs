@@ -94,6 +94,18 @@ public sealed class ResourceTests : IDisposable
         Assert.IsType<Template>(slow.LoadedAsset);
     }
 
+    [Fact]
+    public void A_template_wanted_at_once_while_it_loads_slowly_is_not_taken_for_missing()
+    {
+        Asset slow = Assets.GetAsset<Template>(Root + "UI/Game/FlyCell", async: true);
+
+        Assert.NotNull(Resources.Instantiate("UI/Game/FlyCell", cache: true));
+        Assert.Equal((false, 2), (slow.IsLoading, slow.ReferenceCount));
+        game.Frames(5);
+        Assert.NotNull(Resources.Instantiate("UI/Game/FlyCell", cache: true));
+        Assert.Empty(game.Log.Errors);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

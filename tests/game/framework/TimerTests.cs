@@ -28,14 +28,16 @@ public sealed class TimerTests : EngineTest
         cancelled.Run();
         new TimerTrigger(0.1f, () => Trace.Add("orphan"), owner).Run();
         new TimerTrigger(0.1f, () => throw new InvalidOperationException("broken timer")).Run();
-        new TimerTrigger(0.1f, () => Trace.Add("sound")).Run();
+        Action<float> brokenStep = _ => throw new InvalidOperationException("broken timer");
+        new TimerTrigger(0.3f, () => Trace.Add("broken step"), brokenStep, null).Run();
+        new TimerTrigger(0.3f, () => Trace.Add("sound")).Run();
         cancelled.Cancel();
         owner.Destroy();
 
         Game.Wait(1);
 
         AssertTrace("sound");
-        Assert.Equal((0, 1), (TimerManager.Instance.Count, Game.Log.Exceptions.Count));
+        Assert.Equal((0, 2), (TimerManager.Instance.Count, Game.Log.Exceptions.Count));
     }
 
     [Fact]

@@ -107,6 +107,9 @@ public sealed class ReportingTests : ServiceTest
 
         Assert.Contains(first, Game.AnalyticsEvents);
         Assert.DoesNotContain("EARLY", Game.AnalyticsEvents);
+        Assert.Equal(
+            ["[analytics set-up] timeout 00:00:10", "[analytics set-up] timeout 00:30:00"],
+            Game.Log.Lines.Where(line => line.Contains("timeout")));
     }
 
     [Fact]

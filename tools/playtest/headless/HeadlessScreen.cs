@@ -11,7 +11,7 @@ public sealed class HeadlessScreen(Package package) : IScreen, IDisposable
 
     public Viewport Viewport { get; private set; } = ViewportOf(UsualWidth);
 
-    /// <summary>Valid until the application draws again.</summary>
+    /// <summary>Valid until the application draws or clears again.</summary>
     public DrawList LastFrame { get; private set; } = new();
 
     public void Resize(int width) => Viewport = ViewportOf(width);

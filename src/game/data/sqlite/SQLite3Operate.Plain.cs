@@ -16,43 +16,82 @@ public sealed partial class SQLite3Operate
         _ => null,
     };
 
-    public bool TableExists(string table) =>
-        CheckExists($"SELECT * FROM sqlite_master WHERE type = 'table' AND name = {Literal(table)}");
+    public bool TableExists(string table)
+    {
+        Begin().Append("SELECT * FROM sqlite_master WHERE type = 'table' AND name = ");
+        AppendLiteral(table);
+        return CheckExists(Built());
+    }
 
     /// <summary>Whether the name occurs anywhere in the table's creation text.</summary>
-    public bool FieldExists(string table, string field) =>
-        CheckExists($"SELECT * FROM sqlite_master WHERE name = {Literal(table)} AND sql like {Literal($"%{field}%")}");
+    public bool FieldExists(string table, string field)
+    {
+        Begin().Append("SELECT * FROM sqlite_master WHERE name = ");
+        AppendLiteral(table).Append(" AND sql like ");
+        AppendLiteral($"%{field}%");
+        return CheckExists(Built());
+    }
 
-    public bool ValueExists(string table, string column, object? value) =>
-        CheckExists($"SELECT * FROM {table} WHERE {Equation(column, value)}");
+    public bool ValueExists(string table, string column, object? value)
+    {
+        Begin().Append("SELECT * FROM ").Append(table).Append(" WHERE ");
+        AppendEquation(column, value);
+        return CheckExists(Built());
+    }
 
     public bool ValueExists(string sql) => CheckExists(sql);
 
     public bool CreateTable(string sql) => Exec(sql);
 
-    public bool CreateTable(string table, string[] columnDefinitions, bool overwrite) =>
-        Create(table, $" ({CommaList(columnDefinitions)})", overwrite);
+    public bool CreateTable(string table, string[] columnDefinitions, bool overwrite)
+    {
+        StringBuilder sql = BeginCreate(table, overwrite).Append(" (");
+        for (int i = 0; i < columnDefinitions.Length; i++)
+        {
+            AppendItem(i).Append(columnDefinitions[i]);
+        }
+
+        sql.Append(')');
+        return Exec(Built());
+    }
 
     public void AlterAddColumn(string table, string column, SQLite3DataType type, SQLite3Constraint constraint)
     {
         if (TableExists(table) && !FieldExists(table, column))
         {
-            Exec($"ALTER TABLE {table} ADD {column} {type}{SQLite3Utility.ConvertSQLite3ConstraintToStr(constraint)}");
+            Begin().Append("ALTER TABLE ").Append(table).Append(" ADD ").Append(column).Append(' ')
+                .Append(type.ToString()).Append(SQLite3Utility.ConvertSQLite3ConstraintToStr(constraint));
+            Exec(Built());
         }
     }
 
     public bool Insert(string sql) => Exec(sql);
 
-    public bool Insert(string table, object?[] values) =>
-        Exec($"INSERT INTO {table} VALUES({CommaList(values.Select(Literal))})");
+    public bool Insert(string table, object?[] values)
+    {
+        Begin().Append("INSERT INTO ").Append(table).Append(" VALUES(");
+        for (int i = 0; i < values.Length; i++)
+        {
+            AppendItem(i);
+            AppendLiteral(values[i]);
+        }
+
+        stringBuilder.Append(')');
+        return Exec(Built());
+    }
 
     public bool Update(string sql) => Exec(sql);
 
     public bool Update(string table, string field, object? value, string condition) =>
         UpdateMultiValue(table, [field], [value], condition);
 
-    public bool Update(string table, string field, object? value, string conditionField, object? conditionValue) =>
-        Update(table, field, value, Equation(conditionField, conditionValue));
+    public bool Update(string table, string field, object? value, string conditionField, object? conditionValue)
+    {
+        Begin().Append("UPDATE ").Append(table).Append(" SET ");
+        AppendEquation(field, value).Append(" WHERE ");
+        AppendEquation(conditionField, conditionValue);
+        return Exec(Built());
+    }
 
     public bool UpdateMultiValue(string table, string[] fields, object?[] values, string condition)
     {
@@ -66,14 +105,23 @@ public sealed partial class SQLite3Operate
             throw new ArgumentException("Number of field can not matched value.");
         }
 
-        return Exec($"UPDATE {table} SET {CommaList(fields.Zip(values, Equation))} WHERE {condition}");
+        Begin().Append("UPDATE ").Append(table).Append(" SET ");
+        for (int i = 0; i < fields.Length; i++)
+        {
+            AppendItem(i);
+            AppendEquation(fields[i], values[i]);
+        }
+
+        stringBuilder.Append(" WHERE ").Append(condition);
+        return Exec(Built());
     }
 
     public List<object?[]>? SelectObject(
         string column, string table, string[] fields, string[] operators, object?[] values, string[]? connectors = null)
     {
-        string sql = $"SELECT {column} FROM {table} WHERE {Condition(fields, operators, values, connectors)}";
-        return Query<object?[]>(sql, table, statement =>
+        Begin().Append("SELECT ").Append(column).Append(" FROM ").Append(table).Append(" WHERE ");
+        AppendCondition(fields, operators, values, connectors);
+        return Query<object?[]>(Built(), table, statement =>
             [.. Enumerable.Range(0, SQLite3.ColumnCount(statement)).Select(index => GetObject(statement, index))]);
     }
 
@@ -83,49 +131,24 @@ public sealed partial class SQLite3Operate
 
     public bool Delete(string table, string field, object? value) => Delete(table, field, "=", value);
 
-    public bool Delete(string table, string field, string comparison, object? value) =>
-        ExecAndCompact($"DELETE FROM {table} WHERE {field} {comparison} {Literal(value)}");
-
-    public bool DeleteAll(string table) => ExecAndCompact($"DELETE FROM {table}");
-
-    public bool DropTable(string table) => Exec($"DROP TABLE IF EXISTS {table}");
-
-    private static string Literal(object? value) => ConvertTypeUtility.ChangeType(value);
-
-    private static string Equation(string column, object? value) => $"{column} = {Literal(value)}";
-
-    private static string CommaList(IEnumerable<string> items) => string.Join(", ", items);
-
-    private static string Condition(string[] fields, string[] operators, object?[] values, string[]? connectors)
+    public bool Delete(string table, string field, string comparison, object? value)
     {
-        ArgumentNullException.ThrowIfNull(fields);
-        ArgumentNullException.ThrowIfNull(operators);
-        ArgumentNullException.ThrowIfNull(values);
-        connectors ??= [];
-        int count = connectors.Length + 1;
-        if (fields.Length != count || operators.Length != count || values.Length != count)
-        {
-            throw new ArgumentException("Parameter length does not match.");
-        }
-
-        var condition = new StringBuilder();
-        for (int i = 0; i < count; i++)
-        {
-            condition.Append($"{fields[i]} {operators[i]} {Literal(values[i])}");
-            condition.Append(i < connectors.Length ? $" {connectors[i]} " : "");
-        }
-
-        return condition.ToString();
+        Begin().Append("DELETE FROM ").Append(table).Append(" WHERE ").Append(field).Append(' ').Append(comparison)
+            .Append(' ');
+        AppendLiteral(value);
+        return ExecAndCompact(Built());
     }
 
-    private bool Create(string table, string definition, bool overwrite)
+    public bool DeleteAll(string table)
     {
-        if (overwrite)
-        {
-            DropTable(table);
-        }
+        Begin().Append("DELETE FROM ").Append(table);
+        return ExecAndCompact(Built());
+    }
 
-        return Exec($"CREATE TABLE {table}{definition}");
+    public bool DropTable(string table)
+    {
+        Begin().Append("DROP TABLE IF EXISTS ").Append(table);
+        return Exec(Built());
     }
 
     private bool ExecAndCompact(string sql)

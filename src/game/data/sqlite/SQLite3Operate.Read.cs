@@ -47,8 +47,12 @@ public sealed partial class SQLite3Operate
     public T? SelectTByKeyValue<T>(int position, object? value) where T : SyncBase, new() =>
         SelectTByKeyValue<T>(ColumnName<T>(position), value);
 
-    public T? SelectTByKeyValue<T>(string column, object? value) where T : SyncBase, new() =>
-        SelectTbySqlCommand<T>($"SELECT * FROM {typeof(T).Name} WHERE {Equation(column, value)}");
+    public T? SelectTByKeyValue<T>(string column, object? value) where T : SyncBase, new()
+    {
+        Begin().Append("SELECT * FROM ").Append(typeof(T).Name).Append(" WHERE ");
+        AppendEquation(column, value);
+        return SelectTbySqlCommand<T>(Built());
+    }
 
     public T? SelectTByIndex<T>(int index) where T : SyncBase, new() => SelectTByKeyValue<T>("rowid", index + 1);
 
@@ -71,23 +75,33 @@ public sealed partial class SQLite3Operate
 
     public T[]? SelectArrayT<T>(string condition = "") where T : SyncBase, new()
     {
-        string filter = string.IsNullOrEmpty(condition) ? "" : $" WHERE {condition}";
-        return Query($"SELECT * FROM {typeof(T).Name}{filter}", typeof(T).Name, ReadRow<T>)?.ToArray();
+        Begin().Append("SELECT * FROM ").Append(typeof(T).Name);
+        if (!string.IsNullOrEmpty(condition))
+        {
+            stringBuilder.Append(" WHERE ").Append(condition);
+        }
+
+        return Rows<T>(Built());
     }
 
     public T[]? SelectArrayT<T>(string[] columns, string[] operators, object?[] values, string[]? connectors = null)
-        where T : SyncBase, new() => SelectArrayT<T>(Condition(columns, operators, values, connectors));
+        where T : SyncBase, new()
+    {
+        Begin().Append("SELECT * FROM ").Append(typeof(T).Name).Append(" WHERE ");
+        AppendCondition(columns, operators, values, connectors);
+        return Rows<T>(Built());
+    }
 
     public T[]? SelectArrayT<T>(int[] positions, string[] operators, object?[] values, string[]? connectors = null)
         where T : SyncBase, new() => SelectArrayT<T>(ColumnNames<T>(positions), operators, values, connectors);
 
     /// <summary>Rows by their integer key; the first row of a key wins.</summary>
     public Dictionary<int, T>? SelectDictT<T>(string condition = "") where T : SyncBase, new() =>
-        ByKey(SelectArrayT<T>(condition), key => Convert.ToInt32(key, CultureInfo.InvariantCulture));
+        ByKey(SelectArrayT<T>(condition), IntegerKey);
 
     public Dictionary<int, T>? SelectDictT<T>(
         string[] columns, string[] operators, object?[] values, string[]? connectors = null)
-        where T : SyncBase, new() => SelectDictT<T>(Condition(columns, operators, values, connectors));
+        where T : SyncBase, new() => ByKey(SelectArrayT<T>(columns, operators, values, connectors), IntegerKey);
 
     public Dictionary<int, T>? SelectDictT<T>(
         int[] positions, string[] operators, object?[] values, string[]? connectors = null)
@@ -96,6 +110,8 @@ public sealed partial class SQLite3Operate
     /// <summary>Rows by the text of their key; the first row of a key wins.</summary>
     public Dictionary<string, T>? SelectDictT_S<T>(string condition = "") where T : SyncBase, new() =>
         ByKey(SelectArrayT<T>(condition), ConvertTypeUtility.ToText);
+
+    private static int IntegerKey(object? key) => Convert.ToInt32(key, CultureInfo.InvariantCulture);
 
     private static string ColumnName<T>(int position)
     {
@@ -127,8 +143,14 @@ public sealed partial class SQLite3Operate
         return byKey;
     }
 
-    private T? SelectByKey<T>(object key) where T : SyncBase, new() =>
-        SelectTbySqlCommand<T>($"SELECT * FROM {typeof(T).Name} Where {Equation(ColumnName<T>(0), key)}");
+    private T? SelectByKey<T>(object key) where T : SyncBase, new()
+    {
+        Begin().Append("SELECT * FROM ").Append(typeof(T).Name).Append(" Where ");
+        AppendEquation(ColumnName<T>(0), key);
+        return SelectTbySqlCommand<T>(Built());
+    }
+
+    private T[]? Rows<T>(string sql) where T : SyncBase, new() => Query(sql, typeof(T).Name, ReadRow<T>)?.ToArray();
 
     private List<TRow>? Query<TRow>(string sql, string table, Func<sqlite3_stmt, TRow> read)
     {

@@ -11,9 +11,16 @@ public sealed partial class SQLite3Operate
     public bool CreateTable(Type rowClass, bool overwrite)
     {
         SyncProperty table = Describe(rowClass);
-        var columns = table.Infos.Select(column => column.Name + ColumnValues.TypeWord(column.PropertyType)
-            + column.GetCustomAttribute<SQLite3ConstraintAttribute>()?.Constraint);
-        return Create(table.ClassName, $"({CommaList(columns)})", overwrite);
+        BeginCreate(table.ClassName, overwrite).Append('(');
+        for (int i = 0; i < table.InfosLength; i++)
+        {
+            PropertyInfo column = table.Infos[i];
+            AppendItem(i).Append(column.Name).Append(ColumnValues.TypeWord(column.PropertyType))
+                .Append(column.GetCustomAttribute<SQLite3ConstraintAttribute>()?.Constraint);
+        }
+
+        stringBuilder.Append(')');
+        return Exec(Built());
     }
 
     public bool InsertT<T>(T row) where T : SyncBase => Insert(typeof(T).Name, ValuesOf(row, Describe(typeof(T))));
@@ -28,12 +35,23 @@ public sealed partial class SQLite3Operate
     {
         ArgumentNullException.ThrowIfNull(row);
         SyncProperty table = Describe(typeof(T));
-        object?[] values = ValuesOf(row, table);
-        string[] names = [.. table.Infos.Select(column => column.Name)];
 
         // A row that is only a key has nothing to update.
-        return names.Length == 1
-            || UpdateMultiValue(table.ClassName, names[1..], values[1..], Equation(names[0], values[0]));
+        if (table.InfosLength == 1)
+        {
+            return true;
+        }
+
+        Begin().Append("UPDATE ").Append(table.ClassName).Append(" SET ");
+        for (int i = 1; i < table.InfosLength; i++)
+        {
+            AppendItem(i - 1);
+            AppendEquation(table.Infos[i].Name, row.GetColumn(i));
+        }
+
+        stringBuilder.Append(" WHERE ");
+        AppendEquation(table.KeyName, row.GetColumn(0));
+        return Exec(Built());
     }
 
     /// <summary>Saves one column of the row.</summary>
@@ -82,7 +100,9 @@ public sealed partial class SQLite3Operate
 
     private bool InsertEach(SyncProperty table, IEnumerable<SyncBase> rows)
     {
-        string sql = $"INSERT INTO {table.ClassName} VALUES{GetParameterTokens(table.InfosLength)}";
+        Begin().Append("INSERT INTO ").Append(table.ClassName).Append(" VALUES")
+            .Append(GetParameterTokens(table.InfosLength));
+        string sql = Built();
         using sqlite3_stmt? statement = transactionFailed ? null : Prepare(sql);
         if (statement == null)
         {

@@ -34,6 +34,11 @@ public static class Assets
             mNameAndAssets[path] = asset = async ? new AssetAsync(path, type) : new Asset(path, type);
             asset.OnLoad();
         }
+        else if (!async)
+        {
+            // Otherwise a caller that cannot wait would take it for missing, and a cache would keep it so.
+            (asset as AssetAsync)?.FinishNow();
+        }
 
         asset.Retain();
         return asset;

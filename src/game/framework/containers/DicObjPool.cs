@@ -4,6 +4,7 @@ namespace Glyphfall.Game;
 public class DicObjPool<T> : IPoolGCInterface where T : notnull
 {
     private readonly Dictionary<T, Stack<IPoolObj<T>>> m_data = [];
+    private readonly PoolHoldings<IPoolObj<T>> held = new();
     private readonly int _maxCnt;
 
     public DicObjPool(int maxCnt)
@@ -12,8 +13,10 @@ public class DicObjPool<T> : IPoolGCInterface where T : notnull
         ObjPoolGCHolder.Instance.RegPool(this);
     }
 
+    /// <exception cref="InvalidOperationException">The object is in the pool already.</exception>
     public void recycle(IPoolObj<T> obj)
     {
+        held.Refuse(obj);
         obj.reset();
         if (!Accepts(obj.key))
         {
@@ -24,12 +27,27 @@ public class DicObjPool<T> : IPoolGCInterface where T : notnull
         if (spares.Count < _maxCnt)
         {
             spares.Push(obj);
+            held.Add(obj);
         }
     }
 
-    public IPoolObj<T>? alloc(T key) => m_data.GetValueOrDefault(key) is { Count: > 0 } spares ? spares.Pop() : null;
+    public IPoolObj<T>? alloc(T key)
+    {
+        if (m_data.GetValueOrDefault(key) is not { Count: > 0 } spares)
+        {
+            return null;
+        }
 
-    public void gc() => m_data.Clear();
+        IPoolObj<T> spare = spares.Pop();
+        held.Remove(spare);
+        return spare;
+    }
+
+    public void gc()
+    {
+        m_data.Clear();
+        held.Clear();
+    }
 
     protected virtual bool Accepts(T key) => true;
 }

@@ -4,6 +4,7 @@ namespace Glyphfall.Game;
 public sealed class SelfLinkObjArrayPool : IPoolGCInterface
 {
     private readonly ISelfLinkPoolObj<int>?[] m_data;
+    private readonly PoolHoldings<ISelfLinkPoolObj<int>> held = new();
 
     public SelfLinkObjArrayPool(int keySize, int maxCnt)
     {
@@ -15,8 +16,10 @@ public sealed class SelfLinkObjArrayPool : IPoolGCInterface
     /// <summary>Advisory: a chain costs no memory of its own, so none is cut short.</summary>
     public int MaxCnt { get; }
 
+    /// <exception cref="InvalidOperationException">The object is in the pool already.</exception>
     public void recycle(ISelfLinkPoolObj<int> obj)
     {
+        held.Refuse(obj);
         obj.reset();
         if (!Accepts(obj.key))
         {
@@ -32,6 +35,7 @@ public sealed class SelfLinkObjArrayPool : IPoolGCInterface
         (obj.pre, obj.next) = (last, null);
         last?.next = obj;
         m_data[obj.key] ??= obj;
+        held.Add(obj);
     }
 
     public ISelfLinkPoolObj<int>? alloc(int key)
@@ -44,10 +48,15 @@ public sealed class SelfLinkObjArrayPool : IPoolGCInterface
         m_data[key] = head.next;
         head.next?.pre = null;
         (head.pre, head.next) = (null, null);
+        held.Remove(head);
         return head;
     }
 
-    public void gc() => Array.Clear(m_data);
+    public void gc()
+    {
+        Array.Clear(m_data);
+        held.Clear();
+    }
 
     private bool Accepts(int key) => key >= 0 && key < m_data.Length;
 }

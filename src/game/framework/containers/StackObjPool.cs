@@ -4,6 +4,7 @@ namespace Glyphfall.Game;
 public sealed class StackObjPool : IPoolGCInterface
 {
     private readonly Stack<INoKeyPoolObj> m_data = new();
+    private readonly PoolHoldings<INoKeyPoolObj> held = new();
     private readonly int maxCount;
 
     public StackObjPool(int maxCount)
@@ -12,18 +13,39 @@ public sealed class StackObjPool : IPoolGCInterface
         ObjPoolGCHolder.Instance.RegPool(this);
     }
 
+    /// <exception cref="InvalidOperationException">The object is in the pool already.</exception>
     public void recycle(INoKeyPoolObj? obj)
     {
-        obj?.reset();
-        if (obj is not null && m_data.Count < maxCount)
+        if (obj is null)
+        {
+            return;
+        }
+
+        held.Refuse(obj);
+        obj.reset();
+        if (m_data.Count < maxCount)
         {
             m_data.Push(obj);
+            held.Add(obj);
         }
     }
 
-    public INoKeyPoolObj? alloc() => m_data.TryPop(out INoKeyPoolObj? spare) ? spare : null;
+    public INoKeyPoolObj? alloc()
+    {
+        if (!m_data.TryPop(out INoKeyPoolObj? spare))
+        {
+            return null;
+        }
+
+        held.Remove(spare);
+        return spare;
+    }
 
     public T allocT<T>() where T : class, INoKeyPoolObj, new() => alloc() as T ?? new T();
 
-    public void gc() => m_data.Clear();
+    public void gc()
+    {
+        m_data.Clear();
+        held.Clear();
+    }
 }

@@ -47,7 +47,14 @@ public sealed class ResMgr : Singleton<ResMgr>
 
         if (!prefabPool.TryGetValue(path, out Template? template))
         {
-            prefabPool[path] = template = Load<Template>(path);
+            Asset asset = Request<Template>(path);
+            template = asset.LoadedAsset as Template;
+
+            // A download still under way is no proof that the template is missing.
+            if (!asset.IsLoading)
+            {
+                prefabPool[path] = template;
+            }
         }
 
         return template?.Instantiate(parent);

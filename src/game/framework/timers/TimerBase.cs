@@ -64,11 +64,22 @@ public abstract class TimerBase(Action? onCompleted, Component? owner)
 
     public void SubTimer(float seconds) => Shift(-seconds, leastRemaining: 0, leastDuration: 0);
 
+    /// <summary>A step that throws ends this timer alone, or it would stop every later timer in each step.</summary>
     internal void Update()
     {
-        if (!IsDone && !IsPaused)
+        if (IsDone || IsPaused)
+        {
+            return;
+        }
+
+        try
         {
             Step();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            Cancel();
         }
     }
 

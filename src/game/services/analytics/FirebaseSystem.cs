@@ -6,6 +6,8 @@ namespace Glyphfall.Game;
 /// </summary>
 public sealed class FirebaseSystem : MonoSingleton<FirebaseSystem>
 {
+    // The short one is set first and replaced at once; the SDK keeps the last.
+    private static readonly TimeSpan FirstSessionTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan SessionTimeout = TimeSpan.FromMinutes(30);
 
     private DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
@@ -41,6 +43,7 @@ public sealed class FirebaseSystem : MonoSingleton<FirebaseSystem>
         Analytics.SetCollectionEnabled(true);
         Analytics.SetUserProperty("sign_up_method", "Google");
         Analytics.SetUserId(App.Service<IDeviceIdentity>().UniqueIdentifier);
+        Analytics.SetSessionTimeout(FirstSessionTimeout);
         Analytics.SetSessionTimeout(SessionTimeout);
         firebaseInitialized = true;
         LogEvent($"Cash_count_{(int)MathF.Ceiling(CashManager.Instance.CurCash)}");

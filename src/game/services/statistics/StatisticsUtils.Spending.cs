@@ -5,7 +5,12 @@ public sealed partial class StatisticsUtils
 {
     private const int RewardedAdType = 1;
 
-    public void FinishedWatchRewardVideo() => OnWatchAD(RewardedAdType);
+    public void FinishedWatchRewardVideo()
+    {
+        // The place that offered the video, for a back-end attached to the hooks; the count is the same for all.
+        _ = UPlayerPrefs.GetInt(PrefsKey.WATCH_REWARD_AD_FROM);
+        OnWatchAD(RewardedAdType);
+    }
 
     public void OnWatchAD(int adType)
     {

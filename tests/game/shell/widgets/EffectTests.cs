@@ -85,4 +85,20 @@ public sealed class EffectTests : WidgetTest
         Game.Wait(0.6);
         Assert.Equal(Blue, ColorAt(0, 0));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_fader_clears_the_target_between_frames_and_no_frame_on_show_is_blank(bool shown)
+    {
+        Box(400, 400).Add(new Image { Color = Blue });
+        Box(0, 0).Add<EffectAlphaUtility>();
+        Game.Screen.IsVisible = true;
+        Game.Frames();
+
+        Game.Screen.IsVisible = shown;
+        Game.Frames();
+
+        Assert.Equal(shown ? Blue : Color.Black, Game.Screen.Render().At(Vector2.Zero));
+    }
 }

@@ -36,6 +36,7 @@ public sealed class EffectAlphaUtility : Component
             Alpha = doFade ? Alpha + (fadeSpeed * Time.Delta) : targetAlpha;
         }
 
+        Node.App.ClearRenderTarget(Color.Black);
         Apply();
     }
 
