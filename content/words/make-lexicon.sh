@@ -1,5 +1,5 @@
 #!/bin/sh
-# Remakes lexicon.txt from SCOWL's word lists, less blocklist.txt, plus additions.txt.
+# Remakes lexicon.txt from SCOWL's word lists, less blocklist.txt and not-words.txt, plus additions.txt.
 # Usage: make-lexicon.sh [SCOWL_DIR]    (default: where Debian's scowl package puts its UTF-8 lists)
 set -eu
 export LC_ALL=C
@@ -15,16 +15,24 @@ entries() {
     grep -vE '^(#|$)' "$here/$1"
 }
 
-# Only the "words" lists: SCOWL keeps names, abbreviations and contractions apart. Above size 70 they turn obscure.
-scowl_words() {
-    for spelling in english american british british_z variant_1 british_variant_1; do
+# SCOWL keeps names, abbreviations and contractions apart from its "words" lists. Above size 70 they turn obscure,
+# and the second variants (SNUCK, MOWN, DONUT) already above 60, where they turn to misspellings.
+lists() {
+    for spelling in english american british british_z variant_1 british_variant_1 variant_2 british_variant_2; do
         for size in 10 20 35 40 50 55 60 70; do
-            list="$scowl/$spelling-words.$size"
-            if [ -f "$list" ]; then
-                cat "$list"
-            fi
+            list="$scowl/$spelling-$1.$size"
+            case $spelling:$size in
+            *variant_2:70) ;;
+            *) if [ -f "$list" ]; then cat "$list"; fi ;;
+            esac
         done
     done
+}
+
+# Of the abbreviations, only those that people say as words.
+scowl_words() {
+    lists words
+    lists abbreviations | grep -xF -f "$here/said-as-words.txt"
 }
 
 # Tiles carry no accents, and CAFE must still count as a word.
@@ -35,6 +43,7 @@ drop_accents() {
 { scowl_words | drop_accents; entries additions.txt; } |
     grep -xE '[a-z]{3,13}' |
     grep -vxE "$(entries blocklist.txt)" |
+    grep -vxE "$(entries not-words.txt)" |
     tr a-z A-Z |
     sort -u >"$here/lexicon.txt"
 

@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Glyphfall.Game;
+
+namespace Glyphfall.Tests;
+
+/// <summary>Judges words against the lexicon that the build shipped, as the board does.</summary>
+public sealed class ShippedLexiconTests : LevelTest
+{
+    private static readonly string Words = Path.Combine(SourceRoot(), "content", "words");
+
+    [Theory]
+    [InlineData("SNUCK MOWN SAWN DWARVES DONUT MATHS", "")] // second variants, and a spoken abbreviation
+    [InlineData("TECH ADMIN VOCAB WIFI EBOOKS HAIKUS", "")] // spoken abbreviations, and newer words
+    [InlineData("MILF NYMPHO POON TWINK POOF GOOGLE", "MILF NYMPHO POON TWINK POOF GOOGLE")]
+    [InlineData("XEROX JACUZZI DORA KCAL PWN TASER", "XEROX JACUZZI DORA KCAL PWN TASER")]
+    public void SwipedWordsAreBonusWordsUnlessTheyAreNoneOfOurs(string swiped, string refused)
+    {
+        string[] words = swiped.Split(' ');
+        // Longer rows go lower, so that every tile stands on another.
+        Play("CAT", string.Join('/', words.OrderBy(word => word.Length).Prepend("CAT")));
+        List<string> wrong = [];
+        foreach (string word in words)
+        {
+            int before = Board.WrongTimesTotal;
+            Game.SwipeWord(word);
+            if (Board.WrongTimesTotal > before)
+            {
+                wrong.Add(word);
+            }
+        }
+
+        Assert.Equal(refused, string.Join(' ', wrong));
+        Assert.Equal(words.Length - wrong.Count, Board.ExtraWordCount);
+    }
+
+    [Theory]
+    [InlineData("HALFBREED", false)]
+    [InlineData("POSTORGASMIC", false)]
+    [InlineData("NYMPHOMANIAC", false)]
+    [InlineData("SELLOTAPED", false)]
+    [InlineData("PHOTOSTATTED", false)]
+    [InlineData("LIVESTREAMING", true)]
+    [InlineData("NYMPHOLEPSY", true)]
+    public void WordsTooLongForATestGridAreJudgedTheSame(string word, bool accepted)
+    {
+        string file = Path.Combine(AppContext.BaseDirectory, "package", DataMgr.LexiconFile);
+        using var lexicon = new SQLite3Operate(file, SQLite3OpenFlags.ReadOnly);
+        Assert.Equal(accepted, lexicon.ValueExists<Lexicon>(word, 0));
+    }
+
+    [Fact]
+    public void TheListHoldsEveryAdditionAndNothingThatIsKeptOut()
+    {
+        HashSet<string> lexicon = [.. File.ReadLines(Path.Combine(Words, "lexicon.txt"))];
+        Assert.All(Entries("additions.txt"), word => Assert.Contains(word.ToUpperInvariant(), lexicon));
+        foreach (string file in new[] { "blocklist.txt", "not-words.txt" })
+        {
+            var kept = new Regex($"^({string.Join('|', Entries(file))})$", RegexOptions.IgnoreCase);
+            Assert.DoesNotContain(lexicon, word => kept.IsMatch(word));
+        }
+    }
+
+    /// <summary>Where the source word lists are installed, the script must make the shipped list again.</summary>
+    [Fact]
+    public void TheScriptRemakesTheList()
+    {
+        string scratch = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            foreach (string file in Directory.EnumerateFiles(Words))
+            {
+                File.Copy(file, Path.Combine(scratch, Path.GetFileName(file)));
+            }
+
+            using Process script = Process.Start(new ProcessStartInfo("sh", ["make-lexicon.sh"])
+            {
+                WorkingDirectory = scratch,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            string errors = script.StandardError.ReadToEnd();
+            script.WaitForExit();
+            if (script.ExitCode == 1 && errors.StartsWith("No SCOWL word lists", StringComparison.Ordinal))
+            {
+                return;
+            }
+
+            Assert.Equal(0, script.ExitCode);
+            Assert.Equal(
+                File.ReadAllText(Path.Combine(Words, "lexicon.txt")),
+                File.ReadAllText(Path.Combine(scratch, "lexicon.txt")));
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    private static IEnumerable<string> Entries(string file) =>
+        File.ReadLines(Path.Combine(Words, file)).Where(line => line.Length > 0 && line[0] != '#');
+
+    private static string SourceRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "content", "words", "lexicon.txt")))
+        {
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("No content/words above the tests.");
+        }
+
+        return folder.FullName;
+    }
+}
