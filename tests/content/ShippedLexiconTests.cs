@@ -81,8 +81,10 @@ public sealed class ShippedLexiconTests : LevelTest
             })!;
             string errors = script.StandardError.ReadToEnd();
             script.WaitForExit();
+            // A developer may lack the word lists; CI installs them, so there the check always runs.
             if (script.ExitCode == 1 && errors.StartsWith("No SCOWL word lists", StringComparison.Ordinal))
             {
+                Assert.Null(Environment.GetEnvironmentVariable("CI"));
                 return;
             }
 
