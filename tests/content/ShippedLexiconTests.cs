@@ -40,6 +40,9 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("NYMPHOMANIAC", false)]
     [InlineData("SELLOTAPED", false)]
     [InlineData("PHOTOSTATTED", false)]
+    [InlineData("LOONEYIES", false)] // garbled forms among the second variants
+    [InlineData("SAVANNAHES", false)]
+    [InlineData("SAVANNAHS", true)]
     [InlineData("LIVESTREAMING", true)]
     [InlineData("NYMPHOLEPSY", true)]
     public void WordsTooLongForATestGridAreJudgedTheSame(string word, bool accepted)
