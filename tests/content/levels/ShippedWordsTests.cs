@@ -8,6 +8,9 @@ public sealed class ShippedWordsTests
 {
     private static string Package(string file) => Path.Combine(AppContext.BaseDirectory, "package", file);
 
+    // A rainbow holds the paint box's red, blue and green whatever else it shows; leaving one out reads as a mistake.
+    private static readonly (int Level, int Other)[] FairRepeats = [(114, 5)];
+
     [Fact]
     public void No_level_replays_every_answer_of_another()
     {
@@ -20,6 +23,7 @@ public sealed class ShippedWordsTests
             .. from level in levels
                from other in levels
                where other.Level != level.Level && other.Words.IsSubsetOf(level.Words)
+               where !FairRepeats.Contains((level.Level, other.Level))
                select $"{level.Level} has every answer of {other.Level}",
         ];
 
