@@ -33,7 +33,7 @@ internal sealed class ScratchPackage : IDisposable
     {
         new TemplateStep().Build(Context);
         Assert.Empty(Context.Errors);
-        new Packer(Folder).Pack([Path.Combine(root, "step")]);
+        new Packer(Folder, Package.PlatformName).Pack([Path.Combine(root, "step")]);
         return new Driver(LaunchOptions.Empty with { PackageFolder = Folder });
     }
 

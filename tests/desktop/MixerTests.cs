@@ -55,6 +55,20 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_clip_that_cannot_be_mixed_is_dropped_and_reported_while_the_others_play_on()
+    {
+        mixer.Play(1, new AudioClip("no channels", Mixer.SampleRate, 0, [0, 0]), volume: 1, loop: true);
+        mixer.Play(2, Level(0.5f), volume: 1, loop: false);
+
+        Vector2[] frames = [.. Mix(Tenth), .. Mix(Tenth)];
+
+        Assert.Equal(0.5f, frames[^1].X, tolerance: 0.001f);
+        Assert.True(mixer.TryTakeFault(out Exception? fault));
+        Assert.IsType<IndexOutOfRangeException>(fault);
+        Assert.False(mixer.TryTakeFault(out _));
+    }
+
+    [Fact]
     public void Music_is_read_from_its_bundle_as_it_plays_and_loops_without_a_gap()
     {
         using var game = new Driver();

@@ -1,8 +1,16 @@
 using System.CommandLine;
 using Glyphfall.Content;
 
-var build = new Command("build", "Builds artifacts/package from content/. Run it from the repository's root.");
-build.SetAction(_ => ContentBuild.Run(Environment.CurrentDirectory, Console.Out) ? 0 : 1);
+var runtime = new Option<string?>("--runtime")
+{
+    Description = "Builds artifacts/package-RID instead, for the system of that runtime identifier.",
+    HelpName = "RID",
+};
+var build = new Command("build", "Builds artifacts/package from content/. Run it from the repository's root.")
+{
+    runtime,
+};
+build.SetAction(given => ContentBuild.Run(Environment.CurrentDirectory, Console.Out, given.GetValue(runtime)) ? 0 : 1);
 
 var layout = new Command("layout", "Makes and proves a layout for each level in content/levels that lacks a good one.");
 layout.SetAction(_ => LayoutCommand.Run(Environment.CurrentDirectory, Console.Out) ? 0 : 1);

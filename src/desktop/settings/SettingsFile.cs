@@ -7,6 +7,16 @@ public static class SettingsFile
 {
     public const string Name = "settings.json";
 
+    // By reflection, since generated readers drop the defaults of init-only properties. Few players have the file.
+    // Made once: the readers that reflection compiles live as long as the options.
+    private static readonly JsonSerializerOptions StrictOptions = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
     /// <summary>The data folder's settings, or the defaults when it has none.</summary>
     /// <exception cref="LaunchException">The file cannot be read, or is malformed.</exception>
     public static Settings Read(string folder)
@@ -36,7 +46,7 @@ public static class SettingsFile
         // The messages name the place and never the value, which may be a secret key.
         try
         {
-            return JsonSerializer.Deserialize<Settings>(text, StrictOptions()) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<Settings>(text, StrictOptions) ?? throw new JsonException();
         }
         catch (JsonException fault)
         {
@@ -46,13 +56,4 @@ public static class SettingsFile
                     + "or its value is of the wrong kind.");
         }
     }
-
-    // By reflection, since generated readers drop the defaults of init-only properties. Few players have the file.
-    private static JsonSerializerOptions StrictOptions() => new()
-    {
-        PropertyNameCaseInsensitive = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-    };
 }

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Glyphfall.Desktop;
 
 /// <summary>Adds the playing clips into one stereo stream. Any thread may call it.</summary>
@@ -9,7 +12,11 @@ public sealed class Mixer : ISound
     private const float Knee = 0.8f;
 
     private readonly Lock gate = new();
+    /// <summary>Enough to tell what went wrong, and no more, should something fail in every callback.</summary>
+    private const int MostFaults = 8;
+
     private readonly List<PlayingClip> playing = [];
+    private readonly ConcurrentQueue<Exception> faults = new();
     private volatile bool paused;
     private bool closed;
 
@@ -52,7 +59,18 @@ public sealed class Mixer : ISound
         }
     }
 
-    /// <summary>Writes the next frames: X is the left channel and Y the right.</summary>
+    /// <summary>A fault on the sound thread, for the main thread to log: the log is not the sound thread's.</summary>
+    public bool TryTakeFault([NotNullWhen(true)] out Exception? fault) => faults.TryDequeue(out fault);
+
+    public void Report(Exception fault)
+    {
+        if (faults.Count < MostFaults)
+        {
+            faults.Enqueue(fault);
+        }
+    }
+
+    /// <summary>Writes the next frames: X is the left channel and Y the right. A clip that fails is dropped.</summary>
     public void Mix(Span<Vector2> frames)
     {
         frames.Clear();
@@ -60,7 +78,7 @@ public sealed class Mixer : ISound
         {
             for (int i = playing.Count - 1; i >= 0; i--)
             {
-                if (!playing[i].AddTo(frames, paused))
+                if (!AddTo(playing[i], frames))
                 {
                     playing[i].Dispose();
                     playing.RemoveAt(i);
@@ -71,6 +89,19 @@ public sealed class Mixer : ISound
         foreach (ref Vector2 frame in frames)
         {
             frame = new Vector2(Limit(frame.X), Limit(frame.Y));
+        }
+    }
+
+    private bool AddTo(PlayingClip clip, Span<Vector2> frames)
+    {
+        try
+        {
+            return clip.AddTo(frames, paused);
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+            return false;
         }
     }
 

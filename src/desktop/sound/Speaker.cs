@@ -56,12 +56,23 @@ internal sealed unsafe class Speaker : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixerHandle, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
+        Mixer mixer = GCHandle<Mixer>.FromIntPtr(mixerHandle).Target;
         Vector2* chunk = stackalloc Vector2[ChunkFrames];
         for (int left = bytesNeeded / sizeof(Vector2); left > 0; left -= ChunkFrames)
         {
-            int frames = Math.Min(left, ChunkFrames);
-            GCHandle<Mixer>.FromIntPtr(mixerHandle).Target.Mix(new Span<Vector2>(chunk, frames));
-            SDL_PutAudioStreamData(stream, (nint)chunk, frames * sizeof(Vector2));
+            var frames = new Span<Vector2>(chunk, Math.Min(left, ChunkFrames));
+            try
+            {
+                mixer.Mix(frames);
+            }
+            catch (Exception exception)
+            {
+                // Leaving this callback, an exception would end the process. Silence does no harm.
+                frames.Clear();
+                mixer.Report(exception);
+            }
+
+            SDL_PutAudioStreamData(stream, (nint)chunk, frames.Length * sizeof(Vector2));
         }
     }
 }

@@ -23,6 +23,11 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, Mixer mixer, Q
         while (true)
         {
             HandleEvents();
+            while (mixer.TryTakeFault(out Exception? fault))
+            {
+                app.Host.Log.Write(LogLevel.Exception, fault.ToString());
+            }
+
             if (app.HasQuit)
             {
                 break;

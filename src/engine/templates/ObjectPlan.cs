@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Glyphfall.Engine;
@@ -7,6 +8,9 @@ namespace Glyphfall.Engine;
 public sealed class ObjectPlan
 {
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Kept for the reason that <see cref="TemplateMember"/> keeps its members: adding a handler invokes.</summary>
+    private static readonly ConcurrentDictionary<(Type, string), EventInfo?> Events = new();
 
     private readonly List<(TemplateMember Member, object Value)> constants = [];
     private readonly List<(TemplateMember List, object Item)> items = [];
@@ -20,7 +24,7 @@ public sealed class ObjectPlan
         {
             if (TemplateMember.Find(type, name) is not { CanWrite: true } member)
             {
-                handlers.Add((type.GetEvent(name) ?? throw Fault($"{type.Name} has no field '{name}'."), text));
+                handlers.Add((Events.GetOrAdd((type, name), key => key.Item1.GetEvent(key.Item2)) ?? throw Fault($"{type.Name} has no field '{name}'."), text));
             }
             else if (member.ItemType.IsAssignableTo(typeof(SceneObject)))
             {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Glyphfall.Engine;
@@ -26,13 +27,18 @@ public sealed class TemplateMember
 
     internal bool CanWrite => Info is not PropertyInfo { CanWrite: false };
 
-    public static TemplateMember? Find(Type? type, string name)
-    {
-        if (type is null)
-        {
-            return null;
-        }
+    /// <summary>
+    /// Reflection compiles a stub for a member's setter from its second use, and drops it with the member's
+    /// metadata, which is only weakly held. Kept here, every member is bound once for the life of the process, and
+    /// instantiating templates compiles nothing and leaves no code to be collected.
+    /// </summary>
+    private static readonly ConcurrentDictionary<(Type, string), TemplateMember?> Known = new();
 
+    public static TemplateMember? Find(Type? type, string name) =>
+        type is null ? null : Known.GetOrAdd((type, name), key => Look(key.Item1, key.Item2));
+
+    private static TemplateMember? Look(Type type, string name)
+    {
         if (type.GetProperty(name, Declared) is { } property && (property.GetMethod!.IsPublic || IsAuthored(property)))
         {
             return new TemplateMember(property, property.PropertyType);
@@ -67,9 +73,22 @@ public sealed class TemplateMember
             return;
         }
 
-        var array = Array.CreateInstance(ItemType, items.Length);
-        items.CopyTo(array, 0);
-        Set(target, Type.IsArray ? array : Activator.CreateInstance(Type, [array])!);
+        if (Type.IsArray)
+        {
+            var array = Array.CreateInstance(ItemType, items.Length);
+            items.CopyTo(array, 0);
+            Set(target, array);
+            return;
+        }
+
+        // Filled, not made from the items: a constructor with arguments is one more thing invoked by reflection.
+        var list = (IList)Activator.CreateInstance(Type)!;
+        foreach (object item in items)
+        {
+            list.Add(item);
+        }
+
+        Set(target, list);
     }
 
     private static bool IsAuthored(MemberInfo member) => member.IsDefined(typeof(AuthoredAttribute));

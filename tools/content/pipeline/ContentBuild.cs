@@ -8,7 +8,8 @@ public static class ContentBuild
 {
     private static readonly string[] SharedInputs = ["tools/content/pipeline", "Directory.Packages.props"];
 
-    public static bool Run(string root, TextWriter output)
+    /// <summary>Builds the package for this machine, or for the system of a runtime identifier.</summary>
+    public static bool Run(string root, TextWriter output, string? runtime = null)
     {
         string cache = Path.Combine(root, "artifacts", "content");
         IContentStep[] steps = FindSteps();
@@ -25,13 +26,14 @@ public static class ContentBuild
             return false;
         }
 
-        string package = Path.Combine(root, "artifacts", "package");
-        string stampFile = Path.Combine(cache, "stamp");
+        string package = Path.Combine(root, "artifacts", runtime is null ? "package" : $"package-{runtime}");
+        string stampFile = Path.Combine(cache, $"{Path.GetFileName(package)}.stamp");
         string stamp = string.Concat(results.Select(result => result.Stamp));
         if (!IsCurrent(stampFile, stamp) || !Directory.Exists(package))
         {
             File.Delete(stampFile);
-            new Packer(package).Pack([.. steps.Select(step => Path.Combine(cache, step.Name))]);
+            string platform = runtime is null ? Package.PlatformName : Package.PlatformNameOf(runtime);
+            new Packer(package, platform).Pack([.. steps.Select(step => Path.Combine(cache, step.Name))]);
             File.WriteAllText(stampFile, stamp);
         }
 

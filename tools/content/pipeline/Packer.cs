@@ -5,8 +5,9 @@ namespace Glyphfall.Content;
 
 /// <summary>
 /// Gathers the steps' results into the package: a bundle for each folder of assets, and the two manifests.
+/// The bundles' folder and manifest are named after the platform that the package is for.
 /// </summary>
-public sealed class Packer(string packageFolder)
+public sealed class Packer(string packageFolder, string platformName)
 {
     /// <summary>Beside an asset, a file with this ending lists the asset paths that must be loaded with it.</summary>
     public const string NeedsExtension = ".needs";
@@ -43,7 +44,7 @@ public sealed class Packer(string packageFolder)
         }
 
         WriteBundle(ManifestBundle, [("Manifest.txt", Utf8(assetManifest))], []);
-        WriteBundle(Package.PlatformName, [($"{BundleManifest.AssetName}.manifest", Utf8(bundleManifest))], []);
+        WriteBundle(platformName, [($"{BundleManifest.AssetName}.manifest", Utf8(bundleManifest))], []);
 
         foreach (string file in Directory.GetFiles(packageFolder, "*", SearchOption.AllDirectories))
         {
@@ -80,7 +81,7 @@ public sealed class Packer(string packageFolder)
         }
 
         byte[] bundle = buffer.ToArray();
-        Write($"AssetBundles/{Package.PlatformName}/{name}", bundle);
+        Write($"AssetBundles/{platformName}/{name}", bundle);
         bundleManifest.Append(BundleManifest.Line(name, BundleCache.HashOf(bundle), needs));
     }
 
