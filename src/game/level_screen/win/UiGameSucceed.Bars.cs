@@ -47,19 +47,20 @@ public sealed partial class UiGameSucceed
 
     private IEnumerator FillChapterBar()
     {
-        int? gift = targetLevelSliderValue >= chapterCfg?.LevelCount ? chapterCfg.RewardNum : null;
+        OwedReward? gift = Owed(Earned.Gift);
         if (gift is not null)
         {
             Sparkle(levelGiftSlider);
         }
 
         yield return levelGiftSlider.ChangeProgress(targetLevelSliderValue, AudioName.progress_appear);
-        if (gift is { } coins)
+        if (gift is not null)
         {
             giftAnim.SetTrigger("Collect");
             AudioManager.Instance.PlaySound(AudioName.sfx_dailyreward_gift);
             yield return Wait.Seconds(GIFT_BOX_OPEN_ANIM_TIME);
-            CommonMethod.ShowReward(ConfigData.GOLD_ID, coins, PropFrom.Chapter, ChapterGiftMultiplier);
+            CommonMethod.ShowReward(
+                ConfigData.GOLD_ID, (int)gift.Amount, PropFrom.Chapter, ChapterGiftMultiplier, gift);
             yield return WaitForReward();
         }
 
@@ -82,7 +83,10 @@ public sealed partial class UiGameSucceed
             AudioManager.Instance.PlaySound(AudioName.progress_full);
             Pages.OpenUI(
                 UiName.UI_GAME_REWARD_S,
-                new GameRewardParam(theme, PropFrom.Chapter, "", LocalLanguage.Instance[ThemeUnlockedText]));
+                new GameRewardParam(theme, PropFrom.Chapter, "", LocalLanguage.Instance[ThemeUnlockedText])
+                {
+                    owed = Owed(Earned.Theme),
+                });
             yield return WaitForReward();
         }
     }

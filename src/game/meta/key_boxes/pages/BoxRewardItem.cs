@@ -69,6 +69,9 @@ public class BoxRewardItem : Component
 
     protected virtual RewardData NextReward() => BoxRewardAlgorithm.GeBoxRewardData();
 
+    /// <summary>Records a chest as opened, in the commit that spends its key.</summary>
+    protected virtual void Opened(RewardData reward) { }
+
     private static void SetCurrency(Node face, float dollars) =>
         face.Get<Label>(FaceText).Text = CashManager.GetCashString(dollars);
 
@@ -101,19 +104,28 @@ public class BoxRewardItem : Component
         idle?.Stop();
         button.Interactable = false;
         openEffObj.Active = true;
-        SpendKey();
-        StartRoutine(OpenBox());
+        RewardData reward = null!;
+        OwedReward owed = null!;
+
+        // The key, the draw and the prize that it owes are one commit, so that a chest cut short still pays.
+        UPlayerPrefs.Together(() =>
+        {
+            SpendKey();
+            reward = NextReward();
+            Opened(reward);
+            owed = reward.Owe(OwedStore.Preferences, $"chest {Node.Name}");
+        });
+        StartRoutine(OpenBox(reward, owed));
     }
 
-    private IEnumerator OpenBox()
+    private IEnumerator OpenBox(RewardData reward, OwedReward owed)
     {
         yield return Wait.Seconds(UnlockTime);
         BoxObj.Active = false;
         AudioManager.Instance.PlaySound(AudioName.reward_box_shake);
         yield return Wait.Seconds(RevealTime);
-        RewardData reward = NextReward();
         SetBoxData(reward);
-        reward.Grant();
+        OwedRewards.Instance.Pay(owed);
         OnClickBoxHandler?.Invoke(this);
     }
 }

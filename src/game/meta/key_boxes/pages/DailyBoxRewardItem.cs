@@ -19,4 +19,6 @@ public sealed class DailyBoxRewardItem : BoxRewardItem
     protected override void SpendKey() => DailyBoxRewardManager.Instance.KeyCount--;
 
     protected override RewardData NextReward() => DailyBoxRewardAlgorithm.GeBoxRewardData();
+
+    protected override void Opened(RewardData reward) => DailyBoxRewardManager.Instance.ClickBox(Index, reward);
 }
