@@ -180,6 +180,25 @@ public sealed class OwedRewardTests : LevelTest
         AssertNothingIsOwed();
     }
 
+    [Theory]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":10010,"Amount":-500,"From":0,"For":"x"}],"Paid":[]}""", 0)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":9,"Item":10010,"Amount":5,"From":0,"For":"x"}],"Paid":null}""", 0)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":10010,"Amount":1e30,"From":0,"For":"x"}]}""", 0)]
+    [InlineData("""{"Owed":null,"Paid":[null]}""", 0)]
+    [InlineData("""{"Owed":[null,{"Id":"A1","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"x"}]}""", 7)]
+    [InlineData("not a ledger", 0)]
+    public void A_damaged_ledger_costs_only_its_damaged_entries(string stored, int paid)
+    {
+        Game.Frames();
+        int coins = Coins;
+        DataMgr.Instance.SetString(Ledger, stored);
+        CutShort(quit: false);
+
+        Assert.Equal(coins + paid, Coins);
+        CutShort(quit: false);
+        Assert.Equal(coins + paid, Coins);
+    }
+
     private static Holdings WinOf(int level, Holdings before)
     {
         int id = ConfigData.NORAML_GAME_START_ID + level - 1;

@@ -9,6 +9,9 @@ public sealed class OwedRewards : Singleton<OwedRewards>
 {
     private const string Key = "OwedRewards";
 
+    /// <summary>More than any reward of the tables; only damage can have stored it.</summary>
+    private const float MostOwed = 100_000;
+
     private Ledger? player;
     private Ledger? preferences;
 
@@ -165,7 +168,10 @@ public sealed class OwedRewards : Singleton<OwedRewards>
                 : UPlayerPrefs.GetString(Key);
             Ledger ledger = Json.ReadOrNull<Ledger>(text) ?? new Ledger();
             ledger.Store = store;
-            ledger.Owed.RemoveAll(static entry => entry is null || string.IsNullOrEmpty(entry.Id));
+            ledger.Owed ??= [];
+            ledger.Paid ??= [];
+            ledger.Owed.RemoveAll(static entry => !IsSound(entry));
+            ledger.Paid.RemoveAll(string.IsNullOrEmpty);
             return ledger;
         }
 
@@ -174,6 +180,12 @@ public sealed class OwedRewards : Singleton<OwedRewards>
             .Select(static entry => int.TryParse(entry.Id[1..], out int number) ? number : 0)
             .DefaultIfEmpty(0)
             .Max();
+
+        // A damaged entry costs only itself: it could otherwise take stock away or pay without bound.
+        private static bool IsSound(OwedReward? entry) => entry is { Id.Length: > 1, For: not null }
+            && (entry.Id[0] - 'A') is (int)OwedStore.Player or (int)OwedStore.Preferences
+            && Enum.IsDefined(entry.Kind)
+            && float.IsFinite(entry.Amount) && entry.Amount is >= 0 and <= MostOwed;
 
         public void Save()
         {
