@@ -15,6 +15,11 @@ internal static class RewardTrials
     /// <summary>Runs <paramref name="count"/> kills and as many quits, taking the sequences in turn.</summary>
     public static void Run(int count, Dice dice)
     {
+        if (count == 0)
+        {
+            return;
+        }
+
         Dictionary<string, int> committed = [];
         for (int trial = 0; trial < 2 * count; trial++)
         {
