@@ -154,6 +154,25 @@ public sealed class OwedRewardTests : LevelTest
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_key_box_cut_short_gives_back_the_keys_that_it_had_not_spent(int chests)
+    {
+        Game.Frames();
+        Player.ChangeBoxKeyCount(2);
+        Play("CAT", "..CAT..", 4);
+        Game.WinLevel();
+        Game.WaitUntil(() => PanelManager.Instance.GetCurrentUIName() == UiName.UI_BoxReward);
+        int coins = Coins;
+        Game.OpenChests(chests);
+        CutShort(quit: false);
+
+        // Each of the first box's chests holds five coins.
+        Assert.Equal((3 - chests, coins + (5 * chests)), (Player.BoxKeyCount, Coins));
+    }
+
     // A gift is owed in one file and paid into the other, which takes three commits. These are the states between.
     [Theory]
     [InlineData(true)]

@@ -5,6 +5,7 @@ namespace Glyphfall.Playtest;
 /// <summary>
 /// What the rules give between two holdings, with no videos: each won level its gift, key, theme and cash, each
 /// bonus tier its coins, each sign-in one row of its day, and each chest of the first boxes its five coins.
+/// Without videos, a box opens only the chests of its free keys.
 /// </summary>
 internal static class RewardRules
 {
@@ -73,15 +74,11 @@ internal static class RewardRules
 
         props[ConfigData.GOLD_ID] += ChestCoins * Math.Max(0, opened);
 
-        // The level box keeps no record of its chests: a box that has opened has paid some of its first three.
-        if (boxMayHaveOpened && after.Keys == 0)
+        // The level box's keys leave the key bar one chest at a time.
+        if (boxMayHaveOpened && after.Keys is >= 0 and <= FreeKeys)
         {
-            keys = 0;
-            int extra = after.Coins - props[ConfigData.GOLD_ID];
-            if (extra is >= 0 and <= FreeKeys * ChestCoins && extra % ChestCoins == 0)
-            {
-                props[ConfigData.GOLD_ID] += extra;
-            }
+            keys = after.Keys;
+            props[ConfigData.GOLD_ID] += ChestCoins * (FreeKeys - after.Keys);
         }
 
         CompareTheDailyGift(before, after, props, faults);

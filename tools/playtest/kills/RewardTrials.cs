@@ -144,9 +144,9 @@ internal static class RewardTrials
             parts.Add($"{after.DailyChests - before.DailyChests} daily chests");
         }
 
-        if (after.Keys == 0 && before.Keys == 2 && after.Level > before.Level)
+        if (before.Keys == 2 && after.Level > before.Level && after.Keys < 3)
         {
-            parts.Add("key box");
+            parts.Add($"{3 - after.Keys} chests of the key box");
         }
 
         return parts is [] ? "before any reward" : string.Join(", ", parts);

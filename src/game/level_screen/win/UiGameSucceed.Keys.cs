@@ -71,8 +71,8 @@ public sealed partial class UiGameSucceed
             yield break;
         }
 
+        // The chests take the keys off the bar one by one, which leaves none once the box's three are spent.
         BoxRewardAlgorithm.SetBoxId();
-        DataMgr.Player.ChangeBoxKeyCount(0);
         Pages.OpenUI(UiName.UI_BoxReward);
         yield return WaitForReward();
         ShowKeys(celebrateNew: false);

@@ -30,6 +30,9 @@ public sealed class OwedRewards : Singleton<OwedRewards>
         return entry;
     }
 
+    /// <summary>Saves the writes of <paramref name="writes"/> in one commit of <paramref name="store"/>.</summary>
+    public void Together(OwedStore store, Action writes) => LedgerOf(store).Commit(writes);
+
     public OwedReward? Find(string earnedBy) =>
         PlayerLedger.Owed.Concat(PreferencesLedger.Owed).FirstOrDefault(entry => entry.For == earnedBy);
 

@@ -65,7 +65,23 @@ public class BoxRewardItem : Component
         button.Clicked += OnClickBox;
     }
 
-    protected virtual void SpendKey() => BoxRewardAlgorithm.AddKeyCount(-1);
+    /// <summary>The file that records an opening.</summary>
+    protected virtual OwedStore Store => OwedStore.Player;
+
+    /// <summary>
+    /// The box's free keys stay on the win screen's key bar until chests spend them, so that a box cut short gives back
+    /// the rest. They are always the first to be spent, since the video for more is offered only without keys.
+    /// </summary>
+    protected virtual void SpendKey()
+    {
+        PlayerData player = DataMgr.Player;
+        if (BoxRewardAlgorithm.OpenedChests() < BoxDraw.FreeKeyCount && player.BoxKeyCount > 0)
+        {
+            player.ChangeBoxKeyCount(player.BoxKeyCount - 1);
+        }
+
+        BoxRewardAlgorithm.AddKeyCount(-1);
+    }
 
     protected virtual RewardData NextReward() => BoxRewardAlgorithm.GeBoxRewardData();
 
@@ -108,12 +124,12 @@ public class BoxRewardItem : Component
         OwedReward owed = null!;
 
         // The key, the draw and the prize that it owes are one commit, so that a chest cut short still pays.
-        UPlayerPrefs.Together(() =>
+        OwedRewards.Instance.Together(Store, () =>
         {
             SpendKey();
             reward = NextReward();
             Opened(reward);
-            owed = reward.Owe(OwedStore.Preferences, $"chest {Node.Name}");
+            owed = reward.Owe(Store, $"chest {Node.Name}");
         });
         StartRoutine(OpenBox(reward, owed));
     }

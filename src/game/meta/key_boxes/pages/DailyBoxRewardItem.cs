@@ -10,6 +10,8 @@ public sealed class DailyBoxRewardItem : BoxRewardItem
 
     protected override string GetKeysPage => UiName.UI_DailyGetKeys;
 
+    protected override OwedStore Store => OwedStore.Preferences;
+
     public override void SetBoxData(RewardData reward)
     {
         base.SetBoxData(reward);
