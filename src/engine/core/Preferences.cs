@@ -23,6 +23,7 @@ public sealed class Preferences : IDisposable
     private readonly sqlite3 database;
     private readonly ILogSink log;
     private bool isBehind;
+    private int depth;
 
     public Preferences(string path, ILogSink log)
     {
@@ -67,6 +68,30 @@ public sealed class Preferences : IDisposable
     {
         values.Clear();
         Write("DELETE FROM Preferences");
+    }
+
+    /// <summary>
+    /// Saves the writes of <paramref name="writes"/> in one commit, so that a crash keeps all of them or none. A call
+    /// made inside another joins the outer one.
+    /// </summary>
+    public void Together(Action writes)
+    {
+        bool outermost = depth++ == 0;
+        bool began = outermost && !isBehind && Run("BEGIN");
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            depth--;
+            // A write that failed inside leaves memory ahead; the catching up writes all of it together later.
+            if (began && (isBehind || !Run("COMMIT")))
+            {
+                isBehind = true;
+                Run("ROLLBACK");
+            }
+        }
     }
 
     /// <summary>Folds the write-ahead log into the main file.</summary>

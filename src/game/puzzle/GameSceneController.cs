@@ -113,7 +113,14 @@ public sealed class GameSceneController : MonoSingleton<GameSceneController>
             yield return WaitForLastAnswer();
 
             bool wasFrontier = CommonMethod.IsPlayNewLevel;
-            player.CurrentLevelFinished();
+            DataMgr.Instance.LocalSQLite3Operate.Transact(() =>
+            {
+                player.CurrentLevelFinished();
+                if (wasFrontier)
+                {
+                    UiGameSucceed.OweRewards(Data.LevelCfg, Data.ChapterCfg);
+                }
+            });
             if (wasFrontier)
             {
                 ArchiveUtility.ClearNormalArchive();

@@ -34,6 +34,7 @@ public sealed class GApplication : Component
         BackRewardMgr.Instance.Init();
         DailyBoxRewardManager.Instance.InitBoxReward();
         CashManager.Instance.Init();
+        OwedRewards.Instance.Settle();
         GameMgr.Instance.StartGame();
         ADManager.Instance.Init();
         StatisticsUtils.Instance.StartTrack();

@@ -1,3 +1,4 @@
+using System.Collections;
 using Glyphfall.Game;
 
 namespace Glyphfall.Tests;
@@ -130,6 +131,59 @@ public sealed class WinScreenTests : LevelTest
         Assert.Equal(expected, Game.AdIsShowing);
         Game.WaitForBoard();
         Assert.Equal(nextLevel, CommonMethod.GetCurrentLevelNumber());
+    }
+
+    [Fact]
+    public void TheMedalWaitLendsTheInputUntilARewardPageHasClosed()
+    {
+        Win(PlainLevel);
+        Game.FinishWin();
+        UiGameSucceed screen = Game.Find<UiGameSucceed>();
+        bool over = false;
+        PanelManager.Instance.SetTransparentShadowActive(true);
+        screen.StartRoutine(Medal());
+        Game.Wait(1);
+        Assert.Equal((false, 0), (over, Locks));
+
+        CommonMethod.ShowReward(ConfigData.GOLD_ID, 5, PropFrom.Achievement, 1);
+        Game.ClaimReward();
+        Game.Wait(1);
+        Assert.Equal((true, 1), (over, Locks));
+        PanelManager.Instance.SetTransparentShadowActive(false);
+
+        IEnumerator Medal()
+        {
+            yield return screen.ShowMedalReward();
+            over = true;
+        }
+    }
+
+    [Fact]
+    public void AChapterBarThatCannotBeSetUpIsLeftAsItWas()
+    {
+        Game.Frames();
+        Game.Kill();
+        string file = Path.Combine(Game.DataFolder, DataMgr.LevelFile);
+        using (var levels = new SQLite3Operate(file, SQLite3OpenFlags.ReadWrite))
+        {
+            Assert.True(levels.Exec("UPDATE LevelConfig SET ChapterId = 9999 WHERE Id = 40011"));
+        }
+
+        Game.Launch();
+        Game.Frames();
+        Win(11);
+        Game.Wait(0.9);
+        Assert.Contains("0/10", Game.Texts($"{Card}/Gift"));
+
+        // On to the next level before the bar has run.
+        Player.PlayLevel = Player.CurrentLevel;
+        Game.Scene.InitLevel(Player.PlayLevel, openUI: true, showInter: false);
+        Game.WaitForBoard();
+        Game.WinLevel();
+        Game.FinishWin();
+
+        Assert.Contains("0/10", Game.Texts($"{Card}/Gift"));
+        Assert.Contains("InitLevelGiftSlider", Game.AnalyticsEvents);
     }
 
     private void Win(int level)

@@ -15,16 +15,24 @@ public static class KillsCommand
     {
         var count = new Option<int>("--count") { Description = "How many kills.", DefaultValueFactory = _ => 100 };
         var seed = new Option<int>("--seed") { Description = "Chooses the moments.", DefaultValueFactory = _ => 1 };
+        var rewards = new Option<int>("--rewards")
+        {
+            Description = "How many kills, and as many quits, in the middle of reward sequences.",
+            DefaultValueFactory = _ => 100,
+        };
         var command = new Command("kills", "Kills the real game at random moments. Needs an X display and xdotool.")
         {
             count,
             seed,
+            rewards,
         };
         command.SetAction(parsed =>
         {
             try
             {
-                Run(parsed.GetValue(count), new Dice(parsed.GetValue(seed)));
+                var dice = new Dice(parsed.GetValue(seed));
+                Run(parsed.GetValue(count), dice);
+                RewardTrials.Run(parsed.GetValue(rewards), dice);
                 return 0;
             }
             catch (PlaytestException failure)

@@ -5,7 +5,8 @@ using static SQLitePCL.raw;
 namespace Glyphfall.Playtest;
 
 /// <summary>What another process has saved so far. What it has not written reads as no progress.</summary>
-internal sealed record SavedProgress(int Level, int Coins, ArchiveUtility.NormalArchiveCache? Archive)
+internal sealed record SavedProgress(
+    int Level, int Coins, ArchiveUtility.NormalArchiveCache? Archive, IReadOnlyList<string> ExtraWords)
 {
     public IReadOnlyList<string> Answers =>
         Archive?.level == Level - ConfigData.NORAML_GAME_START_ID + 1 ? Archive.findAnswer ?? [] : [];
@@ -15,13 +16,15 @@ internal sealed record SavedProgress(int Level, int Coins, ArchiveUtility.Normal
         string player = Path.Combine(folder, DataMgr.PlayerFile);
         string? level = Query(player, "SELECT CurrentLevel FROM PlayerData");
         string? coins = Query(player, $"SELECT Count FROM PropLocalData WHERE Id = {ConfigData.GOLD_ID}");
+        string? words = Query(player, "SELECT ExtraWord FROM PlayerData");
         string? archive = Query(
             Path.Combine(folder, Preferences.FileName),
             $"SELECT Value FROM Preferences WHERE Key = '{PrefsKey.NormalArchiveProgress}'");
         return new SavedProgress(
             level is null ? ConfigData.NORAML_GAME_START_ID : int.Parse(level),
             int.Parse(coins ?? "0"),
-            Json.ReadOrNull<ArchiveUtility.NormalArchiveCache>(archive));
+            Json.ReadOrNull<ArchiveUtility.NormalArchiveCache>(archive),
+            (words ?? "").Split('|'));
     }
 
     public override string ToString() => $"level id {Level}, {Coins} coins and [{string.Join(' ', Answers)}]";

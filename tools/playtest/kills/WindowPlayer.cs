@@ -8,7 +8,9 @@ namespace Glyphfall.Playtest;
 /// Plays the real window without seeing it: it swipes the answers of the saved grid, and taps down the middle of the
 /// screen to get past pop-ups. It never touches the prop bar, so its coins can only grow.
 /// </summary>
-internal sealed class WindowPlayer(string folder, Dice dice)
+/// <param name="onlyLevel">When set, it swipes on the level of this number alone.</param>
+/// <param name="bonusWord">A word that it swipes first, until the save holds it.</param>
+internal sealed class WindowPlayer(string folder, Dice dice, int? onlyLevel = null, string? bonusWord = null)
 {
     public const string Size = "405x720";
 
@@ -23,8 +25,11 @@ internal sealed class WindowPlayer(string folder, Dice dice)
     {
         while (!stop.WaitHandle.WaitOne(100))
         {
-            if (SavedProgress.Read(folder).Archive is { SavedMapData: { } grid } archive
-                && Swipes(grid, archive.Answers ?? []).ToList() is [var (from, to), ..])
+            SavedProgress saved = SavedProgress.Read(folder);
+            List<string> words = saved.ExtraWords.Contains(bonusWord ?? "") || bonusWord is null ? [] : [bonusWord];
+            if (saved.Archive is { SavedMapData: { } grid } archive
+                && (onlyLevel is null || onlyLevel == archive.level)
+                && Swipes(grid, [.. words, .. archive.Answers ?? []]).ToList() is [var (from, to), ..])
             {
                 Drag(PointOf(from, grid), PointOf(to, grid));
             }

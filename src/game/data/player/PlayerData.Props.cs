@@ -20,6 +20,12 @@ public sealed partial class PlayerData
     public void AddProp(int propId, int amount, PropFrom from = PropFrom.Unknown, bool log = true)
     {
         AudioManager.Instance.PlaySound(AudioName.get_prop);
+        AddPropQuietly(propId, amount, from);
+    }
+
+    /// <summary>Grants a prop without its sound, for a grant that the player is not watching.</summary>
+    public void AddPropQuietly(int propId, int amount, PropFrom from)
+    {
         PropLocalData stock = StockOf(propId);
         SaveCount(stock, int.CreateSaturating((long)stock.Count + amount));
         PropAdded?.Invoke(propId, amount, from);

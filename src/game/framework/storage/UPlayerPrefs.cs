@@ -22,6 +22,9 @@ public static class UPlayerPrefs
 
     public static void Save() => Store.Flush();
 
+    /// <summary>Saves the writes of <paramref name="writes"/> in one commit.</summary>
+    public static void Together(Action writes) => Store.Together(writes);
+
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);

@@ -93,10 +93,21 @@ public sealed class ExtraWordButton : Component
         int current = ++mTotalFoundCount - tier.MinWordNum;
         int need = (int)tier.WordNum;
         bool completesTier = current >= need;
-        player.AddExtraWord(word);
+        OwedReward? owed = null;
+
+        // The tier moves on in the same commit that owes its coins, so that neither comes without the other.
+        player.DataMgr.LocalSQLite3Operate.Transact(() =>
+        {
+            player.AddExtraWord(word);
+            if (completesTier)
+            {
+                player.OnSyncOne(PlayerDataEnum.ExtraRewardId, tier.Id + 1);
+                owed = OwedRewards.Instance.Owe(OwedStore.Player, OwedKind.Prop, ConfigData.GOLD_ID, tier.Gold,
+                    PropFrom.ExtraWord, $"bonus tier {tier.Id}");
+            }
+        });
         if (completesTier)
         {
-            player.OnSyncOne(PlayerDataEnum.ExtraRewardId, tier.Id + 1);
             mConfig = GetExtraWordConfig();
         }
 
@@ -111,13 +122,13 @@ public sealed class ExtraWordButton : Component
             SetSlider(current, need);
         }
 
-        if (completesTier)
+        if (owed is not null)
         {
-            yield return PayTier(tier);
+            yield return PayTier(tier, owed);
         }
     }
 
-    private IEnumerator PayTier(ExtraWordConfig tier)
+    private IEnumerator PayTier(ExtraWordConfig tier, OwedReward owed)
     {
         Dictionary<string, object> report = LevelReport.For(DataMgr.Player.PlayLevel);
         report[LogEventParameter.EXTRA_TARGET] = (int)tier.WordNum;
@@ -128,7 +139,7 @@ public sealed class ExtraWordButton : Component
         yield return Wait.Seconds(FullAnimTime);
         mIsPlayingFullAnimation = false;
 
-        CommonMethod.ShowReward(ConfigData.GOLD_ID, tier.Gold, PropFrom.ExtraWord, RewardMultiplier);
+        CommonMethod.ShowReward(ConfigData.GOLD_ID, tier.Gold, PropFrom.ExtraWord, RewardMultiplier, owed);
         SetSlider();
     }
 }

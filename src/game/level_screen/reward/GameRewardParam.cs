@@ -41,6 +41,9 @@ public sealed class GameRewardParam
 
     public int multi { get; set; } = 1;
 
+    /// <summary>The entry of an earned reward, which paying strikes off; null for a reward that nothing owes.</summary>
+    public OwedReward? owed { get; set; }
+
     /// <summary>An empty title becomes a random word of praise.</summary>
     public void SetParams(
         List<PropLocalData> rewards, PropFrom from, SbujectInfo? theme, MedalOwned? medal, string title, string tips)

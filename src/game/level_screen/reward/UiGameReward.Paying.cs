@@ -38,16 +38,41 @@ public sealed partial class UiGameReward
 
     private static void UnlockTheme(GameRewardParam reward)
     {
-        if (reward.themeReward is { } theme)
+        if (reward.themeReward is not { } theme)
+        {
+            return;
+        }
+
+        if (reward.owed is { Kind: OwedKind.Theme } owed)
+        {
+            OwedRewards.Instance.Pay(owed);
+        }
+        else
         {
             SbujectMgr.Instance.UnlockTheme(theme.themeID);
         }
     }
 
+    /// <summary>Grants a line, through the entry that owes it when there is one.</summary>
+    private static void Grant(GameRewardParam reward, PropLocalData prop)
+    {
+        if (OwedFor(reward, prop) is { } owed)
+        {
+            OwedRewards.Instance.Pay(owed, prop.Count);
+        }
+        else
+        {
+            DataMgr.Player.AddProp(prop.Id, prop.Count, reward.propFrom);
+        }
+    }
+
+    private static OwedReward? OwedFor(GameRewardParam reward, PropLocalData prop) =>
+        reward.owed is { Kind: OwedKind.Prop } owed && owed.Item == prop.Id ? owed : null;
+
     private static void PayAtOnce(GameRewardParam reward)
     {
         UnlockTheme(reward);
-        reward.rewards.ForEach(prop => DataMgr.Player.AddProp(prop.Id, prop.Count, reward.propFrom));
+        reward.rewards.ForEach(prop => Grant(reward, prop));
     }
 
     private bool IsOnOffer(GameRewardParam reward) => mParam == reward && stage == Stage.Offered;
@@ -135,12 +160,13 @@ public sealed partial class UiGameReward
             int line = Math.Min(index, UIPropItems.Length - 1);
             if (prop.Id == ConfigData.GOLD_ID)
             {
-                PanelManager.Instance.FlyGold(UIPropItems[line].IconPosition, prop.Count, reward.propFrom);
+                PanelManager.Instance.FlyGold(
+                    UIPropItems[line].IconPosition, prop.Count, reward.propFrom, owed: OwedFor(reward, prop));
             }
             else
             {
                 ResMgr.Instance.Instantiate(EFFECT_PROP_PATH, effectRoots[line], true);
-                DataMgr.Player.AddProp(prop.Id, prop.Count, reward.propFrom);
+                Grant(reward, prop);
             }
         }
 

@@ -14,7 +14,8 @@ public sealed partial class UiGameSucceed
     [Authored] private Image themeIcon = null!;
     [Authored] private Animator giftAnim = null!;
     [Authored] private Animator giftThemeAnim = null!;
-    private int targetLevelSliderValue;
+    /// <summary>Null when the bar could not be set up, which leaves it as it is.</summary>
+    private int? targetLevelSliderValue;
     private int targetThemeSliderValue;
     private bool mThemeCollected;
 
@@ -22,16 +23,19 @@ public sealed partial class UiGameSucceed
 
     private void InitLevelGiftSlider()
     {
-        giftAnim.SetTrigger("Reset");
-        if (chapterCfg is null)
+        targetLevelSliderValue = null;
+        try
+        {
+            giftAnim.SetTrigger("Reset");
+            ChapterConfig chapter = chapterCfg ?? throw new InvalidOperationException("The level has no chapter.");
+            int wonBefore = levelConfig.Id - chapter.StartLevelId;
+            levelGiftSlider.SetProgress(wonBefore, chapter.LevelCount);
+            targetLevelSliderValue = wonBefore + 1;
+        }
+        catch (Exception)
         {
             FirebaseSystem.Instance.LogEvent("InitLevelGiftSlider error");
-            return;
         }
-
-        int wonBefore = levelConfig.Id - chapterCfg.StartLevelId;
-        levelGiftSlider.SetProgress(wonBefore, chapterCfg.LevelCount);
-        targetLevelSliderValue = wonBefore + 1;
     }
 
     private void InitThemeSlider()
@@ -47,19 +51,24 @@ public sealed partial class UiGameSucceed
 
     private IEnumerator FillChapterBar()
     {
-        int? gift = targetLevelSliderValue >= chapterCfg?.LevelCount ? chapterCfg.RewardNum : null;
+        OwedReward? gift = Owed(Earned.Gift);
         if (gift is not null)
         {
             Sparkle(levelGiftSlider);
         }
 
-        yield return levelGiftSlider.ChangeProgress(targetLevelSliderValue, AudioName.progress_appear);
-        if (gift is { } coins)
+        if (targetLevelSliderValue is { } target)
+        {
+            yield return levelGiftSlider.ChangeProgress(target, AudioName.progress_appear);
+        }
+
+        if (gift is not null)
         {
             giftAnim.SetTrigger("Collect");
             AudioManager.Instance.PlaySound(AudioName.sfx_dailyreward_gift);
             yield return Wait.Seconds(GIFT_BOX_OPEN_ANIM_TIME);
-            CommonMethod.ShowReward(ConfigData.GOLD_ID, coins, PropFrom.Chapter, ChapterGiftMultiplier);
+            CommonMethod.ShowReward(
+                ConfigData.GOLD_ID, (int)gift.Amount, PropFrom.Chapter, ChapterGiftMultiplier, gift);
             yield return WaitForReward();
         }
 
@@ -82,7 +91,10 @@ public sealed partial class UiGameSucceed
             AudioManager.Instance.PlaySound(AudioName.progress_full);
             Pages.OpenUI(
                 UiName.UI_GAME_REWARD_S,
-                new GameRewardParam(theme, PropFrom.Chapter, "", LocalLanguage.Instance[ThemeUnlockedText]));
+                new GameRewardParam(theme, PropFrom.Chapter, "", LocalLanguage.Instance[ThemeUnlockedText])
+                {
+                    owed = Owed(Earned.Theme),
+                });
             yield return WaitForReward();
         }
     }

@@ -24,9 +24,15 @@ public sealed partial class UiGameSucceed
         Array.ForEach([.. splitItems, .. boxRewardKeys], static (Node mark) => mark.Active = false);
     }
 
+    /// <summary>Whether winning the level of this number gives a key.</summary>
+    public static bool GivesKey(int levelNumber) =>
+        KeyPlaces(levelNumber).Contains(((levelNumber - 1) % ChapterLength) + 1);
+
+    private static int[] KeyPlaces(int levelNumber) => levelNumber > ChapterLength ? splitNum : splitNum1;
+
     private void InitBoxKey()
     {
-        curSplitArr = levelConfig.LevelId > ChapterLength ? splitNum : splitNum1;
+        curSplitArr = KeyPlaces(levelConfig.LevelId);
         foreach ((int index, Node mark) in splitItems.Index())
         {
             mark.Active = curSplitArr.Contains(index + 1);
@@ -37,9 +43,9 @@ public sealed partial class UiGameSucceed
 
     private void GetBoxRewardKey()
     {
-        if (curSplitArr.Contains(((levelConfig.LevelId - 1) % ChapterLength) + 1))
+        if (Owed(Earned.Key) is { } key)
         {
-            DataMgr.Player.ChangeBoxKeyCount(DataMgr.Player.BoxKeyCount + 1);
+            OwedRewards.Instance.Pay(key);
         }
 
         ShowKeys(celebrateNew: true);
@@ -65,8 +71,8 @@ public sealed partial class UiGameSucceed
             yield break;
         }
 
+        // The chests take the keys off the bar one by one, which leaves none once the box's three are spent.
         BoxRewardAlgorithm.SetBoxId();
-        DataMgr.Player.ChangeBoxKeyCount(0);
         Pages.OpenUI(UiName.UI_BoxReward);
         yield return WaitForReward();
         ShowKeys(celebrateNew: false);

@@ -67,16 +67,14 @@ public sealed partial class UiGameSucceed : Component
 
             yield return RefreshKeys();
             yield return Wait.Seconds(SLIDERS_FINISH_WAIT_TIME);
-            if (ConfigData.CashEnable && CashManager.Instance.OpenUICash())
-            {
-                yield return WaitForReward();
-            }
+            yield return IgnoringFaults(CashPage());
         }
 
         yield return ShowNextButton();
     }
 
-    public IEnumerator ShowMedalReward() => WaitForReward();
+    /// <summary>Waits as for a reward page, for one that somebody else opens.</summary>
+    public IEnumerator ShowMedalReward() => WaitForReward(pageIsOpening: true);
 
     public void SetAchivimentState() =>
         achivimentRoot.Active = UPlayerPrefs.GetBool(PrefsKey.IS_OPEN_NEW_ACHIVIMENT, false);
@@ -92,11 +90,47 @@ public sealed partial class UiGameSucceed : Component
         }
     }
 
-    /// <summary>Lends the input to the player until the last reward page has closed.</summary>
-    private IEnumerator WaitForReward()
+    /// <summary>Runs a routine, and those that it waits for, up to the first fault, which is logged.</summary>
+    private static IEnumerator IgnoringFaults(IEnumerator routine)
+    {
+        while (true)
+        {
+            object? step;
+            try
+            {
+                if (!routine.MoveNext())
+                {
+                    yield break;
+                }
+
+                step = routine.Current is IEnumerator inner ? IgnoringFaults(inner) : routine.Current;
+            }
+            catch (Exception fault)
+            {
+                Log.Exception(fault);
+                yield break;
+            }
+
+            yield return step;
+        }
+    }
+
+    private IEnumerator CashPage()
+    {
+        if (ConfigData.CashEnable && CashManager.Instance.OpenUICash())
+        {
+            yield return WaitForReward();
+        }
+    }
+
+    /// <summary>
+    /// Lends the input to the player until the last reward page has closed. A page that has not opened by now does not
+    /// count, unless the caller knows it to be on its way.
+    /// </summary>
+    private IEnumerator WaitForReward(bool pageIsOpening = false)
     {
         PanelManager pages = Pages;
-        mIsShowingReward = AnyRewardPageIsOpen();
+        mIsShowingReward = pageIsOpening || AnyRewardPageIsOpen();
         pages.RegisterUiClosedEvent(OnPageClosed);
         pages.SetTransparentShadowActive(false);
         try

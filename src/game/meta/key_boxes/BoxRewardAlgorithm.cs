@@ -39,6 +39,9 @@ public static class BoxRewardAlgorithm
 
     public static int BoxKeyCount() => Draw.keyCount;
 
+    /// <summary>The chests of the current box that have been opened.</summary>
+    public static int OpenedChests() => Draw.boxIndex;
+
     private sealed class LevelDraw() : BoxDraw(FirstBox(), SecondBox(), ThirdBox())
     {
         public int keyCount { get; set; }

@@ -10,14 +10,9 @@ public sealed record RewardData(RewardType type, float count)
 
     public static RewardData Prop(RewardType type) => new(type, 1);
 
-    public void Grant()
+    /// <summary>Records this as owed, in the caller's commit of <paramref name="store"/>.</summary>
+    public OwedReward Owe(OwedStore store, string earnedBy)
     {
-        if (type == RewardType.E_Cash_0)
-        {
-            CashManager.Instance.CurCash += count;
-            return;
-        }
-
         int propId = type switch
         {
             RewardType.E_Hint1_2 => ConfigData.HINT_ID1,
@@ -25,6 +20,8 @@ public sealed record RewardData(RewardType type, float count)
             RewardType.E_Shuffle_4 => ConfigData.SHUFFLE_ID,
             _ => ConfigData.GOLD_ID,
         };
-        DataMgr.Player.AddProp(propId, (int)count, PropFrom.BoxReward);
+        return type == RewardType.E_Cash_0
+            ? OwedRewards.Instance.Owe(store, OwedKind.Cash, 0, count, PropFrom.BoxReward, earnedBy)
+            : OwedRewards.Instance.Owe(store, OwedKind.Prop, propId, count, PropFrom.BoxReward, earnedBy);
     }
 }

@@ -20,7 +20,7 @@ public sealed class UIDailyReward : PanelBase
     private bool picked;
 
     /// <summary>The gift between its pick and its handing over.</summary>
-    private DailyGiftConfig? opening;
+    private OwedReward? opening;
 
     /// <summary>The first row whose running weight reaches the draw, which counts from zero.</summary>
     public static DailyGiftConfig PickByWeight(DailyGiftConfig[] rows, int draw)
@@ -43,9 +43,17 @@ public sealed class UIDailyReward : PanelBase
         picked = true;
         giftAnimator.SetTrigger(giftKey + index);
         tips.Node.Active = false;
-        UPlayerPrefs.SetInt(PrefsKey.Total_Register, totalSignCount + 1);
-        DailyGiftConfig gift = opening = Draw();
-        DailySignIn.TakeGift();
+        DailyGiftConfig gift = Draw();
+        OwedKind kind = SbujectMgr.Instance.GetThemeConfigByID(gift.prop) is null ? OwedKind.Prop : OwedKind.Theme;
+
+        // The pick and the gift that it owes are one commit: a day's gift is neither lost nor taken twice.
+        UPlayerPrefs.Together(() =>
+        {
+            UPlayerPrefs.SetInt(PrefsKey.Total_Register, totalSignCount + 1);
+            DailySignIn.TakeGift();
+            opening = OwedRewards.Instance.Owe(OwedStore.Preferences, kind, gift.prop, gift.number,
+                PropFrom.DailyReward, $"daily gift {totalSignCount}");
+        });
         CommonMethod.DoAfterTime(OpeningSeconds, HandOver, this);
 
         Dictionary<string, object> report = LevelReport.For(DataMgr.Player.PlayLevel);
@@ -99,7 +107,7 @@ public sealed class UIDailyReward : PanelBase
         opening = null;
         Close();
         AudioManager.Instance.PlaySound(AudioName.sfx_dailyreward_gift);
-        CommonMethod.ShowReward(gift.prop, gift.number, PropFrom.DailyReward, RewardMultiplier);
+        CommonMethod.ShowReward(gift.Item, (int)gift.Amount, PropFrom.DailyReward, RewardMultiplier, gift);
     }
 
     /// <summary>The day's pick is spent already, so a gift that is cut short is paid without the pop-up.</summary>
@@ -108,7 +116,7 @@ public sealed class UIDailyReward : PanelBase
         if (opening is { } gift)
         {
             opening = null;
-            DataMgr.Player.AddProp(gift.prop, gift.number, PropFrom.DailyReward);
+            OwedRewards.Instance.Pay(gift);
         }
     }
 }

@@ -36,21 +36,48 @@ public sealed class CashManager : Singleton<CashManager>
     public bool OpenUICash()
     {
         int lev = CommonMethod.GetLatestLevelNumber();
-        if (UPlayerPrefs.GetInt(ConfigData.CashLevelKey) >= lev)
+        float add = 0;
+        if (OwedRewards.Instance.Find(LevelCashEarnedBy(lev)) is { } owed)
+        {
+            add = OwedRewards.Instance.Pay(owed) ? GetCurLevCash(lev) : 0;
+        }
+        else
+        {
+            UPlayerPrefs.Together(() => add = CreditLevelCash(lev));
+        }
+
+        if (add <= 0)
         {
             return false;
+        }
+
+        PanelManager.Instance.OpenUI(UiName.UI_Cash, add);
+        return true;
+    }
+
+    /// <summary>What the win that reaches a level number owes in cash, under <see cref="CreditLevelCash"/>.</summary>
+    public static string LevelCashEarnedBy(int lev) => $"cash of level {lev}";
+
+    /// <summary>
+    /// Credits a level number's cash unless it was credited before, there is none, or the cap refuses it whole. The
+    /// caller commits the two writes together. Returns the dollars credited.
+    /// </summary>
+    public float CreditLevelCash(int lev)
+    {
+        if (UPlayerPrefs.GetInt(ConfigData.CashLevelKey) >= lev)
+        {
+            return 0;
         }
 
         float add = GetCurLevCash(lev);
         if (add <= 0 || !CheckCashLimit(add))
         {
-            return false;
+            return 0;
         }
 
         UPlayerPrefs.SetInt(ConfigData.CashLevelKey, lev);
         CurCash += add;
-        PanelManager.Instance.OpenUI(UiName.UI_Cash, add);
-        return true;
+        return add;
     }
 
     private static float ReadBalance() =>

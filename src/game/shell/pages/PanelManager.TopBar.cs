@@ -14,7 +14,7 @@ public sealed partial class PanelManager
     private const int LastPlainPropId = 10004;
     private const int DiscountIdOffset = 5;
 
-    private readonly List<(int Coins, PropFrom From)> coinsInFlight = [];
+    private readonly List<CoinFlight> coinsInFlight = [];
     private UiMain uiMain = null!;
     private int flights;
 
@@ -45,8 +45,10 @@ public sealed partial class PanelManager
     public void ShowToast(int InId, object? InParams = null) => uiMain.ShowToast(InId, InParams);
 
     /// <summary>Flies coins from a point to the counter, and credits them a second later.</summary>
-    public void FlyGold(Vector3 InPos, int InGoldNum, PropFrom InPropFrom, bool InIsLocalPos = false) =>
-        StartRoutine(FlyGoldTask(InPos, InGoldNum, InPropFrom, InIsLocalPos));
+    /// <remarks>Coins that an entry <paramref name="owed"/> are credited through it.</remarks>
+    public void FlyGold(
+        Vector3 InPos, int InGoldNum, PropFrom InPropFrom, bool InIsLocalPos = false, OwedReward? owed = null) =>
+        StartRoutine(FlyGoldTask(InPos, new CoinFlight(InGoldNum, InPropFrom, owed), InIsLocalPos));
 
     /// <summary>Flies a prop's icon from a point to its button on the level screen, and grants it on arrival.</summary>
     public void FlyProp(Vector3 InPos, int InPropId, int InPropCount, PropFrom InPropFrom, bool InIsLocalPos = false)
@@ -71,7 +73,7 @@ public sealed partial class PanelManager
     /// <summary>The player has claimed these coins; closing the window must not lose them.</summary>
     protected override void OnAppQuit()
     {
-        coinsInFlight.ForEach(flying => DataMgr.Player.CreditBalance(flying.Coins, flying.From));
+        coinsInFlight.ForEach(static flying => flying.Credit());
         coinsInFlight.Clear();
     }
 
@@ -87,10 +89,10 @@ public sealed partial class PanelManager
         }
     }
 
-    private IEnumerator FlyGoldTask(Vector3 position, int coins, PropFrom from, bool isLocal)
+    private IEnumerator FlyGoldTask(Vector3 position, CoinFlight coins, bool isLocal)
     {
-        float flyTime = from == PropFrom.ExtraWord ? BonusCoinFlySeconds : CoinFlySeconds;
-        coinsInFlight.Add((coins, from));
+        float flyTime = coins.From == PropFrom.ExtraWord ? BonusCoinFlySeconds : CoinFlySeconds;
+        coinsInFlight.Add(coins);
         flights++;
         uiMain.SetWindZoneActive = true;
         AudioManager.Instance.PlaySound(AudioName.gold_fly);
@@ -103,9 +105,9 @@ public sealed partial class PanelManager
         }
 
         yield return Wait.Seconds(CoinCreditSeconds);
-        if (coinsInFlight.Remove((coins, from)))
+        if (coinsInFlight.Remove(coins))
         {
-            DataMgr.Player.CreditBalance(coins, from);
+            coins.Credit();
         }
 
         if (flyTime > CoinCreditSeconds)
@@ -114,5 +116,23 @@ public sealed partial class PanelManager
         }
 
         uiMain.SetWindZoneActive = --flights > 0;
+    }
+
+    // A class, so that two flights of the same coins stay apart.
+    private sealed class CoinFlight(int coins, PropFrom from, OwedReward? owed)
+    {
+        public PropFrom From => from;
+
+        public void Credit()
+        {
+            if (owed is null)
+            {
+                DataMgr.Player.CreditBalance(coins, from);
+            }
+            else
+            {
+                OwedRewards.Instance.Pay(owed, coins);
+            }
+        }
     }
 }

@@ -65,9 +65,28 @@ public class BoxRewardItem : Component
         button.Clicked += OnClickBox;
     }
 
-    protected virtual void SpendKey() => BoxRewardAlgorithm.AddKeyCount(-1);
+    /// <summary>The file that records an opening.</summary>
+    protected virtual OwedStore Store => OwedStore.Player;
+
+    /// <summary>
+    /// The box's free keys stay on the win screen's key bar until chests spend them, so that a box cut short gives back
+    /// the rest. They are always the first to be spent, since the video for more is offered only without keys.
+    /// </summary>
+    protected virtual void SpendKey()
+    {
+        PlayerData player = DataMgr.Player;
+        if (BoxRewardAlgorithm.OpenedChests() < BoxDraw.FreeKeyCount && player.BoxKeyCount > 0)
+        {
+            player.ChangeBoxKeyCount(player.BoxKeyCount - 1);
+        }
+
+        BoxRewardAlgorithm.AddKeyCount(-1);
+    }
 
     protected virtual RewardData NextReward() => BoxRewardAlgorithm.GeBoxRewardData();
+
+    /// <summary>Records a chest as opened, in the commit that spends its key.</summary>
+    protected virtual void Opened(RewardData reward) { }
 
     private static void SetCurrency(Node face, float dollars) =>
         face.Get<Label>(FaceText).Text = CashManager.GetCashString(dollars);
@@ -101,19 +120,28 @@ public class BoxRewardItem : Component
         idle?.Stop();
         button.Interactable = false;
         openEffObj.Active = true;
-        SpendKey();
-        StartRoutine(OpenBox());
+        RewardData reward = null!;
+        OwedReward owed = null!;
+
+        // The key, the draw and the prize that it owes are one commit, so that a chest cut short still pays.
+        OwedRewards.Instance.Together(Store, () =>
+        {
+            SpendKey();
+            reward = NextReward();
+            Opened(reward);
+            owed = reward.Owe(Store, $"chest {Node.Name}");
+        });
+        StartRoutine(OpenBox(reward, owed));
     }
 
-    private IEnumerator OpenBox()
+    private IEnumerator OpenBox(RewardData reward, OwedReward owed)
     {
         yield return Wait.Seconds(UnlockTime);
         BoxObj.Active = false;
         AudioManager.Instance.PlaySound(AudioName.reward_box_shake);
         yield return Wait.Seconds(RevealTime);
-        RewardData reward = NextReward();
         SetBoxData(reward);
-        reward.Grant();
+        OwedRewards.Instance.Pay(owed);
         OnClickBoxHandler?.Invoke(this);
     }
 }

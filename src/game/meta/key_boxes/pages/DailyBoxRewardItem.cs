@@ -10,6 +10,8 @@ public sealed class DailyBoxRewardItem : BoxRewardItem
 
     protected override string GetKeysPage => UiName.UI_DailyGetKeys;
 
+    protected override OwedStore Store => OwedStore.Preferences;
+
     public override void SetBoxData(RewardData reward)
     {
         base.SetBoxData(reward);
@@ -19,4 +21,6 @@ public sealed class DailyBoxRewardItem : BoxRewardItem
     protected override void SpendKey() => DailyBoxRewardManager.Instance.KeyCount--;
 
     protected override RewardData NextReward() => DailyBoxRewardAlgorithm.GeBoxRewardData();
+
+    protected override void Opened(RewardData reward) => DailyBoxRewardManager.Instance.ClickBox(Index, reward);
 }
