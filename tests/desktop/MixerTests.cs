@@ -69,6 +69,23 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_clip_that_fails_each_time_it_plays_is_reported_only_a_few_times_in_all()
+    {
+        int taken = 0;
+        for (int play = 0; play < 20; play++)
+        {
+            mixer.Play(1, new AudioClip("no channels", Mixer.SampleRate, 0, [0, 0]), volume: 1, loop: false);
+            Mix(Tenth);
+            while (mixer.TryTakeFault(out _))
+            {
+                taken++;
+            }
+        }
+
+        Assert.InRange(taken, 1, 8);
+    }
+
+    [Fact]
     public void Music_is_read_from_its_bundle_as_it_plays_and_loops_without_a_gap()
     {
         using var game = new Driver();

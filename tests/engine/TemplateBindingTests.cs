@@ -29,14 +29,16 @@ public sealed class TemplateBindingTests : EngineTest
         Assert.Equal(0, compiledSince);
     }
 
-    // Apart, so that nothing on the test's own frame keeps the first copy alive.
+    // Apart, so that nothing on the test's own frame keeps the first copy alive; destroyed, since the tree would.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void UseAndDrop()
     {
         Template first = Make();
         for (int i = 0; i < 3; i++)
         {
-            first.Instantiate().Get<Gauge>().Ping();
+            Node made = first.Instantiate();
+            made.Get<Gauge>().Ping();
+            made.DestroyNow();
         }
     }
 

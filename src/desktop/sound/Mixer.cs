@@ -11,12 +11,13 @@ public sealed class Mixer : ISound
     /// <summary>Levels up to this pass unchanged; louder sums are bent to stay below full scale.</summary>
     private const float Knee = 0.8f;
 
-    private readonly Lock gate = new();
     /// <summary>Enough to tell what went wrong, and no more, should something fail in every callback.</summary>
     private const int MostFaults = 8;
 
+    private readonly Lock gate = new();
     private readonly List<PlayingClip> playing = [];
     private readonly ConcurrentQueue<Exception> faults = new();
+    private int faultsReported;
     private volatile bool paused;
     private bool closed;
 
@@ -62,9 +63,10 @@ public sealed class Mixer : ISound
     /// <summary>A fault on the sound thread, for the main thread to log: the log is not the sound thread's.</summary>
     public bool TryTakeFault([NotNullWhen(true)] out Exception? fault) => faults.TryDequeue(out fault);
 
+    /// <summary>The log takes the queue each frame, so the limit is on faults reported in all, not on the queue.</summary>
     public void Report(Exception fault)
     {
-        if (faults.Count < MostFaults)
+        if (Volatile.Read(ref faultsReported) < MostFaults && Interlocked.Increment(ref faultsReported) <= MostFaults)
         {
             faults.Enqueue(fault);
         }
