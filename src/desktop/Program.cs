@@ -1,3 +1,4 @@
 using Glyphfall.Desktop;
 
+WindowedProgram.AttachParentConsole();
 return CommandLine.Run(args, Launcher.Play);

@@ -30,6 +30,7 @@ public static class Launcher
         catch (LaunchException exception)
         {
             Console.Error.WriteLine($"glyphfall: {exception.Message}");
+            WindowedProgram.ShowError(exception.Message);
             return 1;
         }
     }
