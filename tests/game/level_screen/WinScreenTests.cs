@@ -186,6 +186,21 @@ public sealed class WinScreenTests : LevelTest
         Assert.Contains("InitLevelGiftSlider", Game.AnalyticsEvents);
     }
 
+    [Fact]
+    public void GoingOnWhileTheCashPageIsOpenBalancesTheInputLock()
+    {
+        Win(4);
+        Game.WaitUntil(() => PanelManager.Instance.GetActivePage(UiName.UI_Cash) is not null);
+        Game.Wait(1);
+
+        Player.PlayLevel = Player.CurrentLevel;
+        Game.Scene.InitLevel(Player.PlayLevel, openUI: true, showInter: false);
+        Game.WaitForBoard();
+
+        Assert.DoesNotContain(Game.Log.Lines, line => line.Contains("mLockTimes"));
+        Assert.Equal(0, Locks);
+    }
+
     private void Win(int level)
     {
         Play("CAT", "..CAT..", level);

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Glyphfall.Desktop;
 using Glyphfall.Game;
+using SQLitePCL;
 
 namespace Glyphfall.Tests;
 
@@ -94,6 +96,29 @@ public sealed class KeyBoxTests : ServiceTest
         static bool IsCash(RewardData reward) => reward.type == RewardType.E_Cash_0;
     }
 
+    // The fourth chest moves the box number on in the preferences and owes its prize in the player's record. Were the
+    // number on disk first, a kill between the two commits would lose the prize.
+    [Fact]
+    public void TheFourthChestOwesItsPrizeBeforeTheBoxNumberMovesOn()
+    {
+        Launch();
+        OpenLevelBox();
+        Game.OpenChests(3);
+        Watch(Video);
+        List<int> numbersOnDisk = [];
+        sqlite3 record = DataMgr.Instance.LocalSQLite3Operate.Handle!;
+        raw.sqlite3_commit_hook(record, _ =>
+        {
+            numbersOnDisk.Add(StoredLevelNumber());
+            return 0;
+        }, null);
+        Game.OpenChests(1);
+        raw.sqlite3_commit_hook(record, null, null);
+
+        Assert.Equal(1, numbersOnDisk[0]);
+        Assert.Equal(2, StoredLevelNumber());
+    }
+
     [Fact]
     public void TheDailyBoxResumesAfterARestartAndIsRenewed()
     {
@@ -175,6 +200,15 @@ public sealed class KeyBoxTests : ServiceTest
         OpenDailyBox();
         Game.LeaveKeyBox();
         Assert.Equal(kept + 3, Daily.OpenedBoxData().Count);
+    }
+
+    /// <summary>The level box's number as another reader of the preferences would find it.</summary>
+    private int StoredLevelNumber()
+    {
+        using var preferences = new SQLite3Operate(
+            Path.Combine(Game.DataFolder, Preferences.FileName), SQLite3OpenFlags.ReadOnly);
+        object? stored = preferences.SelectSingleObject("Value", "Preferences", "Key", BoxRewardAlgorithm.BoxIDKey);
+        return stored is null ? 1 : Convert.ToInt32(stored, CultureInfo.InvariantCulture);
     }
 
     private void OpenLevelBox()

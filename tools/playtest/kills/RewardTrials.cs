@@ -33,8 +33,9 @@ internal static class RewardTrials
                 (Holdings before, int? level, string? word) = sequence.Prepare(folder, DateTime.UtcNow);
                 var player = new WindowPlayer(folder, new Dice(dice.Range(0, int.MaxValue)), level, word);
                 Cut(folder, seconds, quit, player);
+                IReadOnlyList<string> owed = SavedProgress.Owed(folder);
                 Holdings after = Check(folder, before, what);
-                string reached = Reached(before, after);
+                string reached = Reached(before, after, owed);
                 committed[reached] = committed.GetValueOrDefault(reached) + 1;
                 Console.WriteLine($"{what}: {reached}");
             }
@@ -121,7 +122,7 @@ internal static class RewardTrials
         }
     }
 
-    private static string Reached(Holdings before, Holdings after)
+    private static string Reached(Holdings before, Holdings after, IReadOnlyList<string> owed)
     {
         List<string> parts = [];
         if (after.Level > before.Level)
@@ -147,6 +148,12 @@ internal static class RewardTrials
         if (before.Keys == 2 && after.Level > before.Level && after.Keys < 3)
         {
             parts.Add($"{3 - after.Keys} chests of the key box");
+        }
+
+        // What the cut left to the launch shows that it came in the middle of a page.
+        if (owed.Count > 0)
+        {
+            parts.Add($"launch paid {string.Join(" and ", owed.Select(entry => entry.Split(": ")[^1]))}");
         }
 
         return parts is [] ? "before any reward" : string.Join(", ", parts);

@@ -29,10 +29,31 @@ internal sealed record SavedProgress(
 
     public override string ToString() => $"level id {Level}, {Coins} coins and [{string.Join(' ', Answers)}]";
 
-    private static string? Query(string file, string sql)
+    /// <summary>
+    /// What the saves of a game that has ended owe, by what earned it: rewards whose page was cut short, for the next
+    /// launch to pay.
+    /// </summary>
+    public static IReadOnlyList<string> Owed(string folder)
     {
-        // Until its log exists the game is still setting the file up, and a reader would get in its way.
-        if (!File.Exists(file + "-wal"))
+        const string Key = "OwedRewards";
+        string? player = Query(
+            Path.Combine(folder, DataMgr.PlayerFile),
+            $"SELECT TextValue FROM PlayerPrefsData WHERE PrefsKey = '{Key}'",
+            gameHasEnded: true);
+        string? preferences = Query(
+            Path.Combine(folder, Preferences.FileName),
+            $"SELECT Value FROM Preferences WHERE Key = '{Key}'",
+            gameHasEnded: true);
+        return [.. new[] { player, preferences }
+            .SelectMany(text => Json.ReadOrNull<OwedLedger>(text)?.Owed ?? [])
+            .Select(entry => entry.For)];
+    }
+
+    private static string? Query(string file, string sql, bool gameHasEnded = false)
+    {
+        // Until its log exists the game is still setting the file up, and a reader would get in its way. A game that
+        // quit has folded the log in and removed it.
+        if (!File.Exists(gameHasEnded ? file : file + "-wal"))
         {
             return null;
         }
@@ -50,4 +71,6 @@ internal sealed record SavedProgress(
             }
         }
     }
+
+    private sealed record OwedLedger(List<OwedReward>? Owed);
 }

@@ -93,6 +93,8 @@ public sealed partial class UiGameSucceed : Component
     /// <summary>Runs a routine, and those that it waits for, up to the first fault, which is logged.</summary>
     private static IEnumerator IgnoringFaults(IEnumerator routine)
     {
+        // The frame loop unwinds only what it holds, and a routine cut short must still run its own finally.
+        using var unwinding = routine as IDisposable;
         while (true)
         {
             object? step;

@@ -36,8 +36,6 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     public OwedReward? Find(string earnedBy) =>
         PlayerLedger.Owed.Concat(PreferencesLedger.Owed).FirstOrDefault(entry => entry.For == earnedBy);
 
-    public bool IsOwed(OwedReward entry) => HomeOf(entry).Owed.Contains(entry);
-
     /// <summary>
     /// Hands over an entry, once: false when it was paid before or its own rules refuse it now. A video's multiple
     /// comes as <paramref name="amount"/>.

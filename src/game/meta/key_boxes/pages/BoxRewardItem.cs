@@ -123,14 +123,15 @@ public class BoxRewardItem : Component
         RewardData reward = null!;
         OwedReward owed = null!;
 
-        // The key, the draw and the prize that it owes are one commit, so that a chest cut short still pays.
-        OwedRewards.Instance.Together(Store, () =>
+        // The key, the draw and the prize that it owes are one commit, so that a chest cut short still pays. The level
+        // box's number lies in the preferences, which commit last: a crash between meets the same box again.
+        UPlayerPrefs.Together(() => OwedRewards.Instance.Together(Store, () =>
         {
             SpendKey();
             reward = NextReward();
             Opened(reward);
             owed = reward.Owe(Store, $"chest {Node.Name}");
-        });
+        }));
         StartRoutine(OpenBox(reward, owed));
     }
 
