@@ -17,6 +17,7 @@ public sealed class SaveGuard : Component
     private Node? waitingNotice;
     private float nextTry;
     private float quietUntil;
+    private bool wasBehind;
 
     public static void Launch(Action boot)
     {
@@ -73,8 +74,17 @@ public sealed class SaveGuard : Component
         bool recordSaved = DataMgr.Instance.LocalSQLite3Operate?.CatchUp() ?? true;
         if (preferencesSaved && recordSaved)
         {
+            // Rewards granted while a file was behind could not be struck off until both files held them.
+            if (wasBehind)
+            {
+                wasBehind = false;
+                OwedRewards.Instance.FinishPayments();
+            }
+
             return;
         }
+
+        wasBehind = true;
 
         if (Time.RealSeconds >= quietUntil)
         {

@@ -71,23 +71,39 @@ public sealed class Preferences : IDisposable
     }
 
     /// <summary>
-    /// Saves the writes of <paramref name="writes"/> in one commit, so that a crash keeps all of them or none. A call
-    /// made inside another joins the outer one.
+    /// Saves the writes of <paramref name="writes"/> in one commit, so that a crash keeps all of them or none. One that
+    /// throws keeps none, in memory too. A call made inside another joins the outer one.
     /// </summary>
-    public void Together(Action writes)
+    public void Together(Action writes) => Together(() =>
+    {
+        writes();
+        return true;
+    });
+
+    /// <inheritdoc cref="Together(Action)"/>
+    /// <returns>What <paramref name="writes"/> returns.</returns>
+    public T Together<T>(Func<T> writes)
     {
         bool outermost = depth++ == 0;
         bool began = outermost && !isBehind && Run("BEGIN");
+        Dictionary<string, object> before = new(values);
+        bool threw = true;
         try
         {
-            writes();
+            T result = writes();
+            threw = false;
+            return result;
         }
         finally
         {
             depth--;
-            // A write that failed inside leaves memory ahead; the catching up writes all of it together later.
-            if (began && (isBehind || !Run("COMMIT")))
+            if (threw)
             {
+                Undo(before, began);
+            }
+            else if (began && (isBehind || !Run("COMMIT")))
+            {
+                // A write that failed inside leaves memory ahead; the catching up writes all of it together later.
                 isBehind = true;
                 Run("ROLLBACK");
             }
@@ -100,9 +116,10 @@ public sealed class Preferences : IDisposable
     /// <summary>Saves what the disk refused earlier, all of it or none. True when the file is up to date.</summary>
     public bool CatchUp()
     {
-        if (!isBehind)
+        // Inside a commit, the commit itself decides.
+        if (!isBehind || depth > 0)
         {
-            return true;
+            return !isBehind;
         }
 
         bool saved = Run("BEGIN")
@@ -123,6 +140,26 @@ public sealed class Preferences : IDisposable
         CatchUp();
         isBehind = false;
         database.Dispose();
+    }
+
+    /// <summary>Puts memory back as it was before a call that threw.</summary>
+    private void Undo(Dictionary<string, object> before, bool began)
+    {
+        values.Clear();
+        foreach ((string key, object value) in before)
+        {
+            values[key] = value;
+        }
+
+        if (began)
+        {
+            Run("ROLLBACK");
+        }
+        else
+        {
+            // Without a transaction of its own the file can only be put right whole: catching up rewrites it.
+            isBehind = true;
+        }
     }
 
     private void Store(string key, object value)

@@ -15,7 +15,9 @@ public sealed partial class SQLite3Operate
     /// <summary>Saves what the disk refused earlier, all of it or none. True when the file is up to date.</summary>
     public bool CatchUp()
     {
-        if (refusingFile != null && Handle != null && SQLite3.Copy(Handle, refusingFile) == SQLite3Result.OK)
+        // A copy taken inside a transaction would save half of it.
+        if (refusingFile != null && Handle != null && !inTransaction
+            && SQLite3.Copy(Handle, refusingFile) == SQLite3Result.OK)
         {
             SQLite3.Close(Handle);
             (Handle, refusingFile) = (refusingFile, null);

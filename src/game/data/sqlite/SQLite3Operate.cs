@@ -97,13 +97,21 @@ public sealed partial class SQLite3Operate : IDisposable
 
     /// <summary>
     /// Saves all the writes of <paramref name="work"/>, or none when one fails or it throws. A call made inside
-    /// another joins the outer transaction.
+    /// another joins the outer transaction, and one that throws takes the outer one down with it.
     /// </summary>
-    public bool Transact(Action work)
+    public bool Transact(Action work) => Transact(() =>
+    {
+        work();
+        return true;
+    }, out _);
+
+    /// <inheritdoc cref="Transact(Action)"/>
+    /// <param name="result">What <paramref name="work"/> returned.</param>
+    public bool Transact<T>(Func<T> work, out T result)
     {
         if (inTransaction)
         {
-            work();
+            result = Doomed(work);
             return !transactionFailed;
         }
 
@@ -111,7 +119,7 @@ public sealed partial class SQLite3Operate : IDisposable
         try
         {
             Exec("BEGIN TRANSACTION;");
-            work();
+            result = Doomed(work);
             return Exec("COMMIT TRANSACTION;");
         }
         finally
@@ -169,6 +177,20 @@ public sealed partial class SQLite3Operate : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>Runs work of the open transaction, which fails whole if the work throws, even when that is caught.</summary>
+    private T Doomed<T>(Func<T> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch
+        {
+            transactionFailed = true;
+            throw;
+        }
     }
 
     /// <summary>Passes a write's result on, dooming the open transaction when it failed.</summary>

@@ -22,8 +22,11 @@ public static class UPlayerPrefs
 
     public static void Save() => Store.Flush();
 
-    /// <summary>Saves the writes of <paramref name="writes"/> in one commit.</summary>
-    public static void Together(Action writes) => Store.Together(writes);
+    /// <summary>Saves the writes of <paramref name="writes"/> in one commit, and returns what it returns.</summary>
+    public static T Together<T>(Func<T> writes) => Store.Together(writes);
+
+    /// <summary>Saves what the disk refused earlier. True when the file is up to date.</summary>
+    public static bool CatchUp() => Store.CatchUp();
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 

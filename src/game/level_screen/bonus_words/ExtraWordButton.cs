@@ -5,7 +5,7 @@ public sealed class ExtraWordButton : Component
 {
     public const float FLY_ANIM_TIME = 0.5f;
     private const float FullAnimTime = 2.67f;
-    private const int RewardMultiplier = 2;
+    internal const int RewardMultiplier = 2;
     private const int UnreachableWordNum = 99999;
 
     [Authored] private Canvas canvas = null!;
@@ -93,18 +93,19 @@ public sealed class ExtraWordButton : Component
         int current = ++mTotalFoundCount - tier.MinWordNum;
         int need = (int)tier.WordNum;
         bool completesTier = current >= need;
-        OwedReward? owed = null;
 
         // The tier moves on in the same commit that owes its coins, so that neither comes without the other.
-        player.DataMgr.LocalSQLite3Operate.Transact(() =>
+        OwedReward? owed = OwedStore.Player.Together(() =>
         {
             player.AddExtraWord(word);
-            if (completesTier)
+            if (!completesTier)
             {
-                player.OnSyncOne(PlayerDataEnum.ExtraRewardId, tier.Id + 1);
-                owed = OwedRewards.Instance.Owe(OwedStore.Player, OwedKind.Prop, ConfigData.GOLD_ID, tier.Gold,
-                    PropFrom.ExtraWord, $"bonus tier {tier.Id}");
+                return null;
             }
+
+            player.OnSyncOne(PlayerDataEnum.ExtraRewardId, tier.Id + 1);
+            return OwedRewards.Instance.Owe(OwedStore.Player, OwedKind.Prop, ConfigData.GOLD_ID, tier.Gold,
+                PropFrom.ExtraWord, $"bonus tier {tier.Id}");
         });
         if (completesTier)
         {
@@ -139,7 +140,7 @@ public sealed class ExtraWordButton : Component
         yield return Wait.Seconds(FullAnimTime);
         mIsPlayingFullAnimation = false;
 
-        CommonMethod.ShowReward(ConfigData.GOLD_ID, tier.Gold, PropFrom.ExtraWord, RewardMultiplier, owed);
+        CommonMethod.ShowReward(owed, RewardMultiplier);
         SetSlider();
     }
 }

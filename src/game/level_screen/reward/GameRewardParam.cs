@@ -42,7 +42,22 @@ public sealed class GameRewardParam
     public int multi { get; set; } = 1;
 
     /// <summary>The entry of an earned reward, which paying strikes off; null for a reward that nothing owes.</summary>
-    public OwedReward? owed { get; set; }
+    /// <remarks>A page with an entry shows what the entry holds, and pays it only through the entry.</remarks>
+    public OwedReward? owed { get; private set; }
+
+    /// <summary>What an entry owes, a prop or a theme, to be paid through the entry.</summary>
+    public static GameRewardParam Paying(OwedReward owed, string title, string tips)
+    {
+        GameRewardParam reward = owed.Kind switch
+        {
+            OwedKind.Theme when SbujectMgr.Instance.GetThemeConfigByID(owed.Item) is { } theme =>
+                new(theme, owed.From, title, tips),
+            OwedKind.Prop => new(owed.Item, (int)owed.Amount, owed.From, theme: null, title, tips),
+            _ => throw new ArgumentException($"The reward page cannot show {owed}.", nameof(owed)),
+        };
+        reward.owed = owed;
+        return reward;
+    }
 
     /// <summary>An empty title becomes a random word of praise.</summary>
     public void SetParams(

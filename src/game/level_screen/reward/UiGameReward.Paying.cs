@@ -36,29 +36,25 @@ public sealed partial class UiGameReward
 
     protected override void OnAppQuit() => PayUnclaimed();
 
+    /// <summary>Unlocks the theme on show, through the entry when the page holds one.</summary>
     private static void UnlockTheme(GameRewardParam reward)
     {
-        if (reward.themeReward is not { } theme)
-        {
-            return;
-        }
-
         if (reward.owed is { Kind: OwedKind.Theme } owed)
         {
             OwedRewards.Instance.Pay(owed);
         }
-        else
+        else if (reward.owed is null && reward.themeReward is { } theme)
         {
             SbujectMgr.Instance.UnlockTheme(theme.themeID);
         }
     }
 
-    /// <summary>Grants a line, through the entry that owes it when there is one.</summary>
+    /// <summary>Grants a line. A page that holds an entry pays through it whatever the line says, and only once.</summary>
     private static void Grant(GameRewardParam reward, PropLocalData prop)
     {
-        if (OwedFor(reward, prop) is { } owed)
+        if (reward.owed is { } owed)
         {
-            OwedRewards.Instance.Pay(owed, prop.Count);
+            OwedRewards.Instance.Pay(owed);
         }
         else
         {
@@ -66,11 +62,14 @@ public sealed partial class UiGameReward
         }
     }
 
-    private static OwedReward? OwedFor(GameRewardParam reward, PropLocalData prop) =>
-        reward.owed is { Kind: OwedKind.Prop } owed && owed.Item == prop.Id ? owed : null;
-
     private static void PayAtOnce(GameRewardParam reward)
     {
+        if (reward.owed is { } owed)
+        {
+            OwedRewards.Instance.Pay(owed);
+            return;
+        }
+
         UnlockTheme(reward);
         reward.rewards.ForEach(prop => Grant(reward, prop));
     }
@@ -100,6 +99,13 @@ public sealed partial class UiGameReward
         if (mParam is { } reward)
         {
             stage = Stage.Multiplied;
+
+            // The video is watched: its multiple is owed from now on, even if the game dies before the coins land.
+            if (reward.owed is { Kind: OwedKind.Prop } owed)
+            {
+                OwedRewards.Instance.Multiply(owed, reward.multi);
+            }
+
             claimTextButton.Active = false;
             reward.rewards.ForEach(prop => prop.SetCount(prop.Count * reward.multi));
             ShowLines(reward);
@@ -161,7 +167,7 @@ public sealed partial class UiGameReward
             if (prop.Id == ConfigData.GOLD_ID)
             {
                 PanelManager.Instance.FlyGold(
-                    UIPropItems[line].IconPosition, prop.Count, reward.propFrom, owed: OwedFor(reward, prop));
+                    UIPropItems[line].IconPosition, prop.Count, reward.propFrom, owed: reward.owed);
             }
             else
             {

@@ -6,7 +6,7 @@ public sealed partial class UiGameSucceed
     public const float GIFT_BOX_OPEN_ANIM_TIME = 1.2f;
     public const float THEME_UNLOCK_WAIT_TIME = 1;
     public const string Effect_Slider_Path = "Effect/UI_Gife_effect";
-    private const int ChapterGiftMultiplier = 3;
+    internal const int ChapterGiftMultiplier = 3;
     private const int ThemeUnlockedText = 70045;
 
     [Authored] private AnimatedSlider levelGiftSlider = null!;
@@ -67,8 +67,7 @@ public sealed partial class UiGameSucceed
             giftAnim.SetTrigger("Collect");
             AudioManager.Instance.PlaySound(AudioName.sfx_dailyreward_gift);
             yield return Wait.Seconds(GIFT_BOX_OPEN_ANIM_TIME);
-            CommonMethod.ShowReward(
-                ConfigData.GOLD_ID, (int)gift.Amount, PropFrom.Chapter, ChapterGiftMultiplier, gift);
+            CommonMethod.ShowReward(gift, ChapterGiftMultiplier);
             yield return WaitForReward();
         }
 
@@ -89,12 +88,10 @@ public sealed partial class UiGameSucceed
             giftThemeAnim.SetTrigger("Collect");
             yield return Wait.Seconds(THEME_UNLOCK_WAIT_TIME);
             AudioManager.Instance.PlaySound(AudioName.progress_full);
-            Pages.OpenUI(
-                UiName.UI_GAME_REWARD_S,
-                new GameRewardParam(theme, PropFrom.Chapter, "", LocalLanguage.Instance[ThemeUnlockedText])
-                {
-                    owed = Owed(Earned.Theme),
-                });
+            string tips = LocalLanguage.Instance[ThemeUnlockedText];
+            Pages.OpenUI(UiName.UI_GAME_REWARD_S, Owed(Earned.Theme) is { } owed
+                ? GameRewardParam.Paying(owed, "", tips)
+                : new GameRewardParam(theme, PropFrom.Chapter, "", tips));
             yield return WaitForReward();
         }
     }

@@ -11,9 +11,15 @@ internal abstract class BoxDraw(params IReadOnlyList<RewardData>[] fixedBoxes)
     /// <summary>The keys that a box starts with, and the most that can be held.</summary>
     public const int FreeKeyCount = 3;
 
+    /// <summary>The most that a chest of a fixed box holds in dollars: see the boxes below.</summary>
+    public const float MostFixedDollars = 2;
+
     private const int SpareCoins = 10;
 
     private IReadOnlyList<RewardData> nowRewardDatas = [];
+
+    /// <summary>The most coins that any chest holds: the fixed boxes give at most 15.</summary>
+    public static int MostCoins => RandomBox.JackpotCoins;
 
     public int boxId { get; private set; }
 

@@ -6,7 +6,10 @@ namespace Glyphfall.Game;
 /// <param name="cashCfg">Without one, coins take the place of cash.</param>
 internal sealed class RandomBox(CashRange? cashCfg)
 {
-    private const float CentsPerDollar = 100;
+    public const float CentsPerDollar = 100;
+
+    /// <summary>The coins of the last chest in a game without cash, which no other chest exceeds.</summary>
+    public const int JackpotCoins = 50;
 
     public List<RewardData> Draw()
     {
@@ -50,7 +53,7 @@ internal sealed class RandomBox(CashRange? cashCfg)
 
     /// <param name="isCash">The jackpot is due, which is coins in a game without cash.</param>
     private static RewardData GetOrganic3Phase(bool isCash) =>
-        isCash ? Coins(50) : Roll() <= 80 ? Coins(25) : Prop(GetProp2Type());
+        isCash ? Coins(JackpotCoins) : Roll() <= 80 ? Coins(25) : Prop(GetProp2Type());
 
     private static RewardData? DrawCash(int minCents, int maxCents) =>
         CashManager.Instance.CheckCashLimit(maxCents / CentsPerDollar)

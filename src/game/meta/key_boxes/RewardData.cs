@@ -8,7 +8,10 @@ public sealed record RewardData(RewardType type, float count)
 
     public static RewardData Cash(float dollars) => new(RewardType.E_Cash_0, dollars);
 
-    public static RewardData Prop(RewardType type) => new(type, 1);
+    /// <summary>A chest holds one of a prop other than coins.</summary>
+    public const int PropCount = 1;
+
+    public static RewardData Prop(RewardType type) => new(type, PropCount);
 
     /// <summary>Records this as owed, in the caller's commit of <paramref name="store"/>.</summary>
     public OwedReward Owe(OwedStore store, string earnedBy)

@@ -5,151 +5,228 @@ namespace Glyphfall.Game;
 /// it, and paying it removes it in the commit that grants it, so that a crash or a closed window can neither lose a
 /// reward nor pay it twice. Pages pay what they show; launch pays plainly whatever a page never finished.
 /// </summary>
+/// <remarks>
+/// The ledgers are read from their files each time rather than kept, so that a commit that fails or throws leaves no
+/// entry behind in memory that the file does not hold.
+/// </remarks>
 public sealed class OwedRewards : Singleton<OwedRewards>
 {
     private const string Key = "OwedRewards";
 
-    /// <summary>More than any reward of the tables; only damage can have stored it.</summary>
-    private const float MostOwed = 100_000;
+    private static readonly OwedStore[] Stores = [OwedStore.Player, OwedStore.Preferences];
 
-    private Ledger? player;
-    private Ledger? preferences;
-
-    private Ledger PlayerLedger => player ??= Ledger.Read(OwedStore.Player);
-
-    private Ledger PreferencesLedger => preferences ??= Ledger.Read(OwedStore.Preferences);
-
-    /// <summary>Owes a reward. Call it inside the commit of <paramref name="store"/> that earns it.</summary>
-    public OwedReward Owe(OwedStore store, OwedKind kind, int item, float amount, PropFrom from, string earnedBy)
+    /// <summary>The dollars that entries owe and have not yet paid, which the cash cap must count.</summary>
+    public float OwedDollars => Stores.SelectMany(store => Unpaid(Read(store))).Sum(static entry => entry.Kind switch
     {
-        Ledger ledger = LedgerOf(store);
-        string id = $"{(char)('A' + (int)store)}{ledger.NextNumber()}";
-        var entry = new OwedReward(id, kind, item, amount, from, earnedBy);
-        ledger.Owed.Add(entry);
-        ledger.Save();
-        return entry;
-    }
-
-    /// <summary>Saves the writes of <paramref name="writes"/> in one commit of <paramref name="store"/>.</summary>
-    public void Together(OwedStore store, Action writes) => LedgerOf(store).Commit(writes);
-
-    public OwedReward? Find(string earnedBy) =>
-        PlayerLedger.Owed.Concat(PreferencesLedger.Owed).FirstOrDefault(entry => entry.For == earnedBy);
+        OwedKind.Cash => entry.Amount,
+        OwedKind.LevelCash when UPlayerPrefs.GetInt(ConfigData.CashLevelKey) < entry.Item =>
+            CashManager.Instance.GetCurLevCash(entry.Item),
+        _ => 0,
+    });
 
     /// <summary>
-    /// Hands over an entry, once: false when it was paid before or its own rules refuse it now. A video's multiple
-    /// comes as <paramref name="amount"/>.
+    /// Owes a reward. Call it inside the commit of <paramref name="store"/> that earns it. A reward that the tables
+    /// cannot give is refused with an exception, which undoes that commit.
     /// </summary>
-    public bool Pay(OwedReward entry, float? amount = null) => Pay(entry, amount, quietly: false);
-
-    /// <summary>Pays, at launch, whatever an earlier run left owed. Nothing is shown, and nothing is asked.</summary>
-    public void Settle()
+    public OwedReward Owe(OwedStore store, OwedKind kind, int item, float amount, PropFrom from, string earnedBy)
     {
-        (player, preferences) = (null, null);
-        foreach (Ledger home in new[] { PlayerLedger, PreferencesLedger })
+        if (!OwedKinds.Allows(kind, item, amount))
         {
-            foreach (OwedReward entry in home.Owed.ToList())
-            {
-                Ledger target = LedgerOf(TargetOf(entry.Kind));
-                if (target != home && target.Paid.Contains(entry.Id))
-                {
-                    // Granted, but the crash came before the entry was struck off.
-                    Forget(entry, home, target);
-                }
-                else
-                {
-                    Pay(entry, amount: null, quietly: true);
-                }
-            }
+            throw new ArgumentException($"No reward gives {amount} of {kind} {item}, for {earnedBy}.");
         }
 
-        // Marks whose entry is gone were left by a crash between the two strikes.
-        (Ledger, Ledger)[] pairs = [(PlayerLedger, PreferencesLedger), (PreferencesLedger, PlayerLedger)];
-        foreach ((Ledger ledger, Ledger other) in pairs)
+        return store.Together(() =>
         {
-            if (ledger.Paid.RemoveAll(id => !other.Owed.Exists(entry => entry.Id == id)) > 0)
-            {
-                ledger.Commit(ledger.Save);
-            }
-        }
+            Ledger ledger = Read(store);
+            var entry = new OwedReward($"{Letter(store)}{NextNumber(store)}", kind, item, amount, from, earnedBy);
+            ledger.Owed.Add(entry);
+            ledger.Save();
+            return entry;
+        });
     }
 
-    private static OwedStore TargetOf(OwedKind kind) =>
-        kind is OwedKind.Prop or OwedKind.BoxKey ? OwedStore.Player : OwedStore.Preferences;
+    /// <summary>The entry that <paramref name="earnedBy"/> owes and that is not paid yet.</summary>
+    public OwedReward? Find(string earnedBy) =>
+        Stores.SelectMany(store => Unpaid(Read(store))).FirstOrDefault(entry => entry.For == earnedBy);
 
-    private static bool Grant(OwedReward entry, float? amount, bool quietly)
+    /// <summary>
+    /// Stores a video's multiple of an entry's amount, in one commit, once the video has been watched: paying, even at
+    /// the next launch, then hands over that. False when the entry is paid already.
+    /// </summary>
+    public bool Multiply(OwedReward entry, int multiple)
     {
-        int count = (int)(amount ?? entry.Amount);
-        switch (entry.Kind)
-        {
-            case OwedKind.Prop when quietly:
-                DataMgr.Player.AddPropQuietly(entry.Item, count, entry.From);
-                return true;
-            case OwedKind.Prop:
-                DataMgr.Player.AddProp(entry.Item, count, entry.From);
-                return true;
-            case OwedKind.BoxKey:
-                DataMgr.Player.ChangeBoxKeyCount(DataMgr.Player.BoxKeyCount + count);
-                return true;
-            case OwedKind.Theme:
-                SbujectMgr.Instance.UnlockTheme(entry.Item);
-                return true;
-            case OwedKind.Cash:
-                CashManager.Instance.CurCash += amount ?? entry.Amount;
-                return true;
-            default:
-                return CashManager.Instance.CreditLevelCash(entry.Item) > 0;
-        }
-    }
-
-    private Ledger LedgerOf(OwedStore store) => store == OwedStore.Player ? PlayerLedger : PreferencesLedger;
-
-    private Ledger HomeOf(OwedReward entry) => LedgerOf((OwedStore)(entry.Id[0] - 'A'));
-
-    private bool Pay(OwedReward entry, float? amount, bool quietly)
-    {
-        Ledger home = HomeOf(entry);
-        Ledger target = LedgerOf(TargetOf(entry.Kind));
-        if (!home.Owed.Contains(entry))
+        if (HomeOf(entry.Id) is not { } home)
         {
             return false;
         }
 
-        bool granted = false;
+        return home.Together(() =>
+        {
+            Ledger ledger = Read(home);
+            int at = ledger.Owed.FindIndex(owed => owed.Id == entry.Id);
+            if (at < 0 || IsMarkedPaid(ledger.Owed[at]))
+            {
+                return false;
+            }
+
+            // From the amount that was offered, so that a second call cannot multiply again.
+            OwedReward multiplied = ledger.Owed[at] with { Amount = entry.Amount * multiple };
+            if (!OwedKinds.Allows(multiplied.Kind, multiplied.Item, multiplied.Amount))
+            {
+                Log.Error($"An owed reward cannot be multiplied {multiple} times: {entry}");
+                return false;
+            }
+
+            ledger.Owed[at] = multiplied;
+            ledger.Save();
+            return true;
+        });
+    }
+
+    /// <summary>Hands over an entry, once: false when it was paid before or its own rules refuse it now.</summary>
+    public bool Pay(OwedReward entry) => Pay(entry.Id, quietly: false);
+
+    /// <summary>Pays, at launch, whatever an earlier run left owed. Nothing is shown, and nothing is asked.</summary>
+    public void Settle()
+    {
+        foreach (OwedStore store in Stores)
+        {
+            Ledger ledger = Read(store);
+            if (ledger.Damaged > 0)
+            {
+                Log.Error($"{ledger.Damaged} damaged owed rewards are dropped from the {store} file.");
+                store.Together(ledger.Save);
+            }
+        }
+
+        FinishPayments();
+        foreach (OwedStore store in Stores)
+        {
+            foreach (OwedReward entry in Read(store).Owed)
+            {
+                Pay(entry.Id, quietly: true);
+            }
+        }
+
+        // Marks whose entry is gone were left by a crash between the two strikes.
+        foreach (OwedStore store in Stores)
+        {
+            Ledger ledger = Read(store);
+            Ledger other = Read(Other(store));
+            if (ledger.Paid.RemoveAll(id => !other.Owed.Exists(entry => entry.Id == id)) > 0)
+            {
+                store.Together(ledger.Save);
+            }
+        }
+    }
+
+    /// <summary>Strikes off the entries that were granted in the other file, once both files hold what they should.</summary>
+    public void FinishPayments()
+    {
+        foreach (OwedStore store in Stores)
+        {
+            foreach (OwedReward entry in Read(store).Owed.Where(IsMarkedPaid))
+            {
+                StrikeOff(entry.Id, store, Other(store));
+            }
+        }
+    }
+
+    private static char Letter(OwedStore store) => (char)('A' + (int)store);
+
+    private static OwedStore? HomeOf(string id) =>
+        id.Length > 1 && Array.IndexOf(Stores, (OwedStore)(id[0] - 'A')) >= 0 ? (OwedStore)(id[0] - 'A') : null;
+
+    private static OwedStore Other(OwedStore store) =>
+        store == OwedStore.Player ? OwedStore.Preferences : OwedStore.Player;
+
+    private static Ledger Read(OwedStore store) => Ledger.Read(store, store == OwedStore.Player
+        ? DataMgr.Instance.GetString(Key, null)
+        : UPlayerPrefs.GetString(Key));
+
+    /// <summary>Whether the entry's grant is in the other file already, waiting for the entry to be struck off.</summary>
+    private static bool IsMarkedPaid(OwedReward entry) => OwedKinds.TargetOf(entry.Kind) is { } target
+        && target != HomeOf(entry.Id) && Read(target).Paid.Contains(entry.Id);
+
+    private static IEnumerable<OwedReward> Unpaid(Ledger ledger) =>
+        ledger.Owed.Where(entry => !IsMarkedPaid(entry));
+
+    /// <summary>
+    /// The next number of a file's entries. The other file's marks count too, so that a new entry never takes the id of
+    /// one whose mark is still there.
+    /// </summary>
+    private static int NextNumber(OwedStore store) => 1 + Read(store).Owed.Select(static entry => entry.Id)
+        .Concat(Read(Other(store)).Paid.Where(id => id[0] == Letter(store)))
+        .Select(static id => int.TryParse(id.AsSpan(1), out int number) ? number : 0)
+        .DefaultIfEmpty(0)
+        .Max();
+
+    private static bool Pay(string id, bool quietly)
+    {
+        if (HomeOf(id) is not { } home || Read(home).Owed.Find(owed => owed.Id == id) is not { } entry)
+        {
+            return false;
+        }
+
+        OwedStore target = OwedKinds.TargetOf(entry.Kind)!.Value;
         if (home == target)
         {
-            home.Commit(() =>
+            return home.Together(() =>
             {
-                granted = Grant(entry, amount, quietly);
-                home.Owed.Remove(entry);
-                home.Save();
+                // Struck off before the grant, so that the grant's own checks no longer count it as owed.
+                Ledger ledger = Read(home);
+                ledger.Owed.RemoveAll(owed => owed.Id == id);
+                ledger.Save();
+                return OwedKinds.Grant(entry, quietly);
             });
-            return granted;
+        }
+
+        if (IsMarkedPaid(entry))
+        {
+            StrikeOff(id, home, target);
+            return false;
         }
 
         // Two files cannot share a commit. The grant leaves a mark beside itself, which tells a launch after a crash
         // that only the striking off is left to do.
-        target.Commit(() =>
+        bool granted = target.Together(() =>
         {
-            granted = Grant(entry, amount, quietly);
-            target.Paid.Add(entry.Id);
-            target.Save();
+            Ledger ledger = Read(target);
+            ledger.Paid.Add(id);
+            ledger.Save();
+            return OwedKinds.Grant(entry, quietly);
         });
-        Forget(entry, home, target);
+        StrikeOff(id, home, target);
         return granted;
     }
 
-    private static void Forget(OwedReward entry, Ledger home, Ledger target)
+    /// <summary>
+    /// Removes a granted entry and then its mark, each only once the file before it holds its part: a grant that a
+    /// full disk keeps in memory would die with the game, and so would the entry that pays it again at launch.
+    /// </summary>
+    private static void StrikeOff(string id, OwedStore home, OwedStore target)
     {
-        home.Commit(() =>
+        if (!target.IsSaved())
         {
-            home.Owed.Remove(entry);
-            home.Save();
+            return;
+        }
+
+        home.Together(() =>
+        {
+            Ledger ledger = Read(home);
+            ledger.Owed.RemoveAll(entry => entry.Id == id);
+            ledger.Save();
         });
-        target.Commit(() =>
+        if (!home.IsSaved())
         {
-            target.Paid.Remove(entry.Id);
-            target.Save();
+            return;
+        }
+
+        target.Together(() =>
+        {
+            Ledger ledger = Read(target);
+            ledger.Paid.Remove(id);
+            ledger.Save();
         });
     }
 
@@ -160,33 +237,27 @@ public sealed class OwedRewards : Singleton<OwedRewards>
 
         public List<string> Paid { get; set; } = [];
 
+        /// <summary>The entries that were dropped as damaged when the file was read.</summary>
+        [System.Text.Json.Serialization.JsonIgnore]
+        public int Damaged { get; private set; }
+
         private OwedStore Store { get; set; }
 
-        public static Ledger Read(OwedStore store)
+        public static Ledger Read(OwedStore store, string? text)
         {
-            string? text = store == OwedStore.Player
-                ? DataMgr.Instance.GetString(Key, null)
-                : UPlayerPrefs.GetString(Key);
             Ledger ledger = Json.ReadOrNull<Ledger>(text) ?? new Ledger();
             ledger.Store = store;
             ledger.Owed ??= [];
             ledger.Paid ??= [];
-            ledger.Owed.RemoveAll(static entry => !IsSound(entry));
-            ledger.Paid.RemoveAll(string.IsNullOrEmpty);
+            ledger.Damaged = ledger.Owed.RemoveAll(entry => !IsSound(entry, store));
+            ledger.Paid.RemoveAll(static id => id is not { Length: > 1 });
             return ledger;
         }
 
-        // An empty ledger is not stored, so numbers start again: no mark outlives the launch after its entry.
-        public int NextNumber() => 1 + Owed
-            .Select(static entry => int.TryParse(entry.Id[1..], out int number) ? number : 0)
-            .DefaultIfEmpty(0)
-            .Max();
-
-        // A damaged entry costs only itself: it could otherwise take stock away or pay without bound.
-        private static bool IsSound(OwedReward? entry) => entry is { Id.Length: > 1, For: not null }
-            && (entry.Id[0] - 'A') is (int)OwedStore.Player or (int)OwedStore.Preferences
-            && Enum.IsDefined(entry.Kind)
-            && float.IsFinite(entry.Amount) && entry.Amount is >= 0 and <= MostOwed;
+        // A damaged entry costs only itself: it could otherwise take stock away, pay without bound or stay for ever.
+        private static bool IsSound(OwedReward? entry, OwedStore store) => entry is { Id.Length: > 1, For: not null }
+            && entry.Id[0] == Letter(store)
+            && OwedKinds.Allows(entry.Kind, entry.Item, entry.Amount);
 
         public void Save()
         {
@@ -210,18 +281,6 @@ public sealed class OwedRewards : Singleton<OwedRewards>
             else
             {
                 DataMgr.Instance.SetString(Key, text);
-            }
-        }
-
-        public void Commit(Action writes)
-        {
-            if (Store == OwedStore.Player)
-            {
-                DataMgr.Instance.LocalSQLite3Operate.Transact(writes);
-            }
-            else
-            {
-                UPlayerPrefs.Together(writes);
             }
         }
     }

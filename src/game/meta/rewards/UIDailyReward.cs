@@ -7,7 +7,7 @@ public sealed class UIDailyReward : PanelBase
     private const int CycleDays = 30;
     private const int FirstCycle = 0;
     private const int RepeatCycle = 1;
-    private const int RewardMultiplier = 2;
+    internal const int RewardMultiplier = 2;
     private const float OpeningSeconds = 0.6f;
 
     [Authored] private Button[] giftBtns = [];
@@ -47,11 +47,11 @@ public sealed class UIDailyReward : PanelBase
         OwedKind kind = SbujectMgr.Instance.GetThemeConfigByID(gift.prop) is null ? OwedKind.Prop : OwedKind.Theme;
 
         // The pick and the gift that it owes are one commit: a day's gift is neither lost nor taken twice.
-        UPlayerPrefs.Together(() =>
+        opening = OwedStore.Preferences.Together(() =>
         {
             UPlayerPrefs.SetInt(PrefsKey.Total_Register, totalSignCount + 1);
             DailySignIn.TakeGift();
-            opening = OwedRewards.Instance.Owe(OwedStore.Preferences, kind, gift.prop, gift.number,
+            return OwedRewards.Instance.Owe(OwedStore.Preferences, kind, gift.prop, gift.number,
                 PropFrom.DailyReward, $"daily gift {totalSignCount}");
         });
         CommonMethod.DoAfterTime(OpeningSeconds, HandOver, this);
@@ -107,7 +107,7 @@ public sealed class UIDailyReward : PanelBase
         opening = null;
         Close();
         AudioManager.Instance.PlaySound(AudioName.sfx_dailyreward_gift);
-        CommonMethod.ShowReward(gift.Item, (int)gift.Amount, PropFrom.DailyReward, RewardMultiplier, gift);
+        CommonMethod.ShowReward(gift, RewardMultiplier);
     }
 
     /// <summary>The day's pick is spent already, so a gift that is cut short is paid without the pop-up.</summary>

@@ -24,8 +24,8 @@ public sealed class CashManager : Singleton<CashManager>
 
     public void Init() => curCash = ReadBalance();
 
-    /// <summary>Whether the balance would still be below the cap with this much more.</summary>
-    public bool CheckCashLimit(float add) => CurCash + add < Cap;
+    /// <summary>Whether the balance would still be below the cap with this much more, and what is owed.</summary>
+    public bool CheckCashLimit(float add) => CurCash + OwedRewards.Instance.OwedDollars + add < Cap;
 
     public float GetCurLevCash(int lev) =>
         DataMgr.Instance.SelectConfigArrayT<CashConfig>([nameof(CashConfig.LevelID)], ["="], [lev]) is [var row, ..]
@@ -43,7 +43,7 @@ public sealed class CashManager : Singleton<CashManager>
         }
         else
         {
-            UPlayerPrefs.Together(() => add = CreditLevelCash(lev));
+            add = OwedStore.Preferences.Together(() => CreditLevelCash(lev));
         }
 
         if (add <= 0)

@@ -131,7 +131,7 @@ public sealed partial class PanelManager
             }
             else
             {
-                OwedRewards.Instance.Pay(owed, coins);
+                OwedRewards.Instance.Pay(owed);
             }
         }
     }

@@ -120,17 +120,15 @@ public class BoxRewardItem : Component
         idle?.Stop();
         button.Interactable = false;
         openEffObj.Active = true;
-        RewardData reward = null!;
-        OwedReward owed = null!;
 
         // The key, the draw and the prize that it owes are one commit, so that a chest cut short still pays. The level
         // box's number lies in the preferences, which commit last: a crash between meets the same box again.
-        UPlayerPrefs.Together(() => OwedRewards.Instance.Together(Store, () =>
+        (RewardData reward, OwedReward owed) = OwedStore.Preferences.Together(() => Store.Together(() =>
         {
             SpendKey();
-            reward = NextReward();
-            Opened(reward);
-            owed = reward.Owe(Store, $"chest {Node.Name}");
+            RewardData drawn = NextReward();
+            Opened(drawn);
+            return (drawn, drawn.Owe(Store, $"chest {Node.Name}"));
         }));
         StartRoutine(OpenBox(reward, owed));
     }

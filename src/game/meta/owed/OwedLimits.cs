@@ -1,0 +1,60 @@
+namespace Glyphfall.Game;
+
+/// <summary>
+/// The most that each source of owed rewards gives, read from the tables and the sources' own multiples. A stored
+/// entry above it can only be damage.
+/// </summary>
+internal static class OwedLimits
+{
+    /// <summary>A win gives one key.</summary>
+    public const int KeysOfAWin = 1;
+
+    private static DataMgr Data => DataMgr.Instance;
+
+    /// <summary>The most of a prop that one reward gives, a video's multiple included; below zero for no prop.</summary>
+    public static float MostOfProp(int prop)
+    {
+        if (Data.SelectConfigById<PropConfig>(prop) is null)
+        {
+            return -1;
+        }
+
+        float most = Rows<DailyGiftConfig>().Where(row => row.prop == prop)
+            .Select(static row => row.number * UIDailyReward.RewardMultiplier)
+            .DefaultIfEmpty(0)
+            .Max();
+        if (prop is ConfigData.HINT_ID1 or ConfigData.HINT_ID2 or ConfigData.SHUFFLE_ID)
+        {
+            most = Math.Max(most, RewardData.PropCount);
+        }
+
+        if (prop == ConfigData.GOLD_ID)
+        {
+            most = new[]
+            {
+                most,
+                BoxDraw.MostCoins,
+                Rows<ChapterConfig>().Select(static row => row.RewardNum).DefaultIfEmpty(0).Max()
+                    * UiGameSucceed.ChapterGiftMultiplier,
+                Rows<ExtraWordConfig>().Select(static row => row.Gold).DefaultIfEmpty(0).Max()
+                    * ExtraWordButton.RewardMultiplier,
+            }.Max();
+        }
+
+        return most;
+    }
+
+    /// <summary>The most dollars that one chest of either key box holds.</summary>
+    public static float MostDollars()
+    {
+        IEnumerable<int> cents = Rows<BoxRewardCashConfig>().SelectMany(static row => new[] { row.max2, row.max3 })
+            .Concat(Rows<DailyBoxRewardCashConfig>().SelectMany(static row => new[] { row.max2, row.max3 }));
+        return Math.Max(BoxDraw.MostFixedDollars, cents.DefaultIfEmpty(0).Max() / RandomBox.CentsPerDollar);
+    }
+
+    public static bool IsTheme(int theme) => SbujectMgr.Instance.GetThemeConfigByID(theme) is not null;
+
+    public static bool HasLevelCash(int level) => CashManager.Instance.GetCurLevCash(level) > 0;
+
+    private static T[] Rows<T>() where T : SyncBase, new() => Data.ConfigSQLite3Operate.SelectArrayT<T>() ?? [];
+}

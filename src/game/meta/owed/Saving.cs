@@ -1,0 +1,33 @@
+namespace Glyphfall.Game;
+
+/// <summary>The one way to save several writes to either file together.</summary>
+public static class Saving
+{
+    /// <summary>
+    /// Saves the writes of <paramref name="writes"/> in one commit of <paramref name="store"/>: a crash keeps all of
+    /// them or none, and so does a throw. A full disk keeps them in memory until <see cref="IsSaved"/> holds. A call
+    /// made inside another of the same file joins it. Returns what <paramref name="writes"/> returns.
+    /// </summary>
+    public static T Together<T>(this OwedStore store, Func<T> writes)
+    {
+        if (store == OwedStore.Preferences)
+        {
+            return UPlayerPrefs.Together(writes);
+        }
+
+        DataMgr.Instance.LocalSQLite3Operate.Transact(writes, out T result);
+        return result;
+    }
+
+    /// <inheritdoc cref="Together{T}"/>
+    public static void Together(this OwedStore store, Action writes) => store.Together(() =>
+    {
+        writes();
+        return true;
+    });
+
+    /// <summary>Whether the file holds every write made to it, which a full disk can hold back.</summary>
+    public static bool IsSaved(this OwedStore store) => store == OwedStore.Preferences
+        ? UPlayerPrefs.CatchUp()
+        : DataMgr.Instance.LocalSQLite3Operate.CatchUp();
+}
