@@ -24,4 +24,39 @@ public sealed class PreferencesTests : EngineTest
         Assert.False(other.Has("gone"));
         Assert.Empty(Game.Log.Errors);
     }
+
+    [Fact]
+    public void A_commit_that_throws_keeps_none_of_its_writes_in_memory_or_in_the_file()
+    {
+        Preferences store = Game.App.Preferences;
+        store.SetInt("kept", 1);
+        Assert.Throws<TimeoutException>(() => store.Together(() =>
+        {
+            store.SetInt("kept", 2);
+            store.SetInt("new", 3);
+            throw new TimeoutException();
+        }));
+
+        // Caught inside an outer commit, a throw takes back its own writes, and the outer commit keeps the rest.
+        store.Together(() =>
+        {
+            store.SetInt("outer", 4);
+            try
+            {
+                store.Together(() =>
+                {
+                    store.SetInt("inner", 5);
+                    throw new TimeoutException();
+                });
+            }
+            catch (TimeoutException)
+            {
+            }
+        });
+        Assert.True(store.CatchUp());
+
+        using var other = new Preferences(Path.Combine(Game.DataFolder, Preferences.FileName), Game.Log);
+        Assert.Equal((1, false, 4, false), (other.GetInt("kept"), other.Has("new"), other.GetInt("outer"), other.Has("inner")));
+        Assert.Equal((1, false, 4, false), (store.GetInt("kept"), store.Has("new"), store.GetInt("outer"), store.Has("inner")));
+    }
 }

@@ -126,6 +126,23 @@ public sealed class SQLite3OperateTests : DataTest
             throw new TimeoutException();
         }));
 
+        // Caught inside, a throw still takes the whole transaction down: its writes cannot be told apart.
+        Assert.False(db.Transact(() =>
+        {
+            db.InsertT(new ConstantConfig(4, 4));
+            try
+            {
+                db.Transact(() =>
+                {
+                    db.InsertT(new ConstantConfig(5, 5));
+                    throw new TimeoutException();
+                });
+            }
+            catch (TimeoutException)
+            {
+            }
+        }));
+
         Assert.Empty(db.SelectArrayT<ConstantConfig>()!);
     }
 

@@ -1,3 +1,4 @@
+using Glyphfall.Desktop;
 using Glyphfall.Game;
 
 namespace Glyphfall.Tests;
@@ -7,6 +8,7 @@ public sealed class OwedRewardTests : LevelTest
 {
     private const string Ledger = "OwedRewards";
     private const string Reward = "GameReward/Panel";
+    private const string Video = $"{Reward}/Double";
 
     // The last level of the second chapter, which also unlocks a theme and leads to a level with cash.
     private const int ChapterEnd = 20;
@@ -35,7 +37,8 @@ public sealed class OwedRewardTests : LevelTest
         Game.Wait(seconds);
         CutShort(quit);
 
-        Holdings expected = Player.CurrentLevel == before.Level ? before : WinOf(ChapterEnd, before);
+        // The win screen is up, so the win is saved: every cut keeps it.
+        Holdings expected = WinOf(ChapterEnd, before);
         Assert.Equal(expected, Holdings.Now);
         AssertNothingIsOwed();
         CutShort(quit: true);
@@ -77,8 +80,145 @@ public sealed class OwedRewardTests : LevelTest
         Game.Wait(seconds);
         CutShort(quit);
 
-        Assert.Equal(Player.CurrentLevel == before.Level ? before : WinOf(2, before), Holdings.Now);
+        Assert.Equal(WinOf(2, before), Holdings.Now);
         AssertNothingIsOwed();
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1.2, false)]
+    [InlineData(1.2, true)]
+    public void A_video_s_multiple_is_kept_once_the_video_has_been_watched(double seconds, bool quit)
+    {
+        Game.Frames();
+        Play("CAT", "..CAT..", ChapterEnd);
+        Holdings won = WinOf(ChapterEnd, Holdings.Now);
+        int gift = ChapterOf(ChapterEnd).RewardNum;
+        Game.WinLevel();
+        Game.TapWhenReady(Video, timeout: 20);
+        Game.WatchAd();
+        Game.Wait(seconds);
+        CutShort(quit);
+
+        Assert.Equal(won with { Coins = won.Coins + (2 * gift) }, Holdings.Now);
+        AssertNothingIsOwed();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.2)]
+    public void A_daily_gift_doubled_by_a_video_is_kept_doubled(double seconds)
+    {
+        Game.SkipToLevel(8, dailyRewards: true);
+        Game.TapWhenReady("Gifts/Gift1");
+        OwedReward gift = OwedRewards.Instance.Find("daily gift 1")!;
+        int stock = Player.GetPropCount(gift.Item);
+        Game.TapWhenReady(Video);
+        Game.WatchAd();
+        Game.Wait(seconds);
+        CutShort(quit: false);
+
+        Assert.Equal(stock + (2 * (int)gift.Amount), Player.GetPropCount(gift.Item));
+        AssertNothingIsOwed();
+    }
+
+    [Fact]
+    public void A_page_that_holds_an_entry_shows_it_and_pays_through_it_once()
+    {
+        Game.Frames();
+        OwedReward owed = OwedRewards.Instance.Owe(
+            OwedStore.Preferences, OwedKind.Prop, Shuffle, 2, PropFrom.DailyReward, "a test");
+        (int shuffles, int coins) = (Player.GetPropCount(Shuffle), Coins);
+        CommonMethod.ShowReward(owed, multi: 1);
+        Game.WaitUntil(() => Game.Shows("x 2"), what: "the entry's two shuffles");
+        Game.ClaimReward();
+        Game.Wait(1);
+        CutShort(quit: false);
+
+        Assert.Equal((shuffles + 2, coins), (Player.GetPropCount(Shuffle), Coins));
+        AssertNothingIsOwed();
+    }
+
+    [Fact]
+    public void A_reward_that_no_rule_gives_is_refused_and_takes_down_the_commit_that_owes_it()
+    {
+        Game.Frames();
+        int coins = Coins;
+        Assert.Throws<ArgumentException>(() => DataMgr.Instance.LocalSQLite3Operate.Transact(() =>
+        {
+            Player.CreditBalance(5, PropFrom.Unknown);
+            OwedRewards.Instance.Owe(OwedStore.Player, (OwedKind)5, 1, 1, PropFrom.Unknown, "an unknown kind");
+        }));
+        Assert.Throws<ArgumentException>(() => OwedRewards.Instance.Owe(
+            OwedStore.Player, OwedKind.Prop, ConfigData.GOLD_ID, 100_000, PropFrom.Unknown, "too many coins"));
+        Assert.Null(OwedRewards.Instance.Find("an unknown kind"));
+        CutShort(quit: false);
+
+        Assert.Equal(coins, Coins);
+        AssertNothingIsOwed();
+    }
+
+    // A gift owed in the preferences is granted in the record, which the disk refuses: the grant waits in memory.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_whose_grant_the_disk_refuses_stays_owed_until_the_grant_is_saved(bool relents)
+    {
+        Game.SkipToLevel(8, dailyRewards: true);
+        Game.TapWhenReady("Gifts/Gift1");
+        OwedReward gift = OwedRewards.Instance.Find("daily gift 1")!;
+        int stock = Player.GetPropCount(gift.Item);
+        using (SQLite3Operate rival = Lock(DataMgr.PlayerFile))
+        {
+            Game.ClaimReward();
+            Game.Wait(2);
+            Assert.Equal(stock + (int)gift.Amount, Player.GetPropCount(gift.Item));
+            if (relents)
+            {
+                rival.CloseDb();
+                Game.Wait(2 * SaveGuard.RetrySeconds);
+                AssertNothingIsOwed();
+            }
+
+            Game.Kill();
+        }
+
+        Game.Launch();
+        Game.Frames();
+        Assert.Equal(stock + (int)gift.Amount, Player.GetPropCount(gift.Item));
+        AssertNothingIsOwed();
+    }
+
+    [Fact]
+    public void A_second_chest_opened_while_the_first_opens_counts_the_first_one_s_cash_against_the_cap()
+    {
+        Game.SkipToLevel(PlainLevel);
+        Game.Wait(1);
+        UPlayerPrefs.SetInt(BoxRewardAlgorithm.BoxIDKey, 2);
+        BoxRewardAlgorithm.SetBoxId();
+        PanelManager.Instance.OpenUI(UiName.UI_BoxReward);
+        Game.OpenChests(3);
+        BoxRewardAlgorithm.AddKeyCount(3);
+        Game.OpenChests(3);
+
+        // The second box's next two chests hold $1 to $2 each: either fits below the cap alone, and both do not.
+        const float Start = 147.89f;
+        CashManager.Instance.CurCash = Start;
+        int coins = Coins;
+        BoxRewardAlgorithm.AddKeyCount(2);
+        BoxRewardItem[] chests = [.. Game.FindAll<BoxRewardItem>().Where(chest => chest.Data is null).Take(2)];
+        Array.ForEach(chests, chest => Game.Tap($"{chest.Node.Name}/BoxObj/Icon"));
+        Game.WaitUntil(() => Array.TrueForAll(chests, chest => chest.Data is not null));
+        Game.Wait(1);
+
+        RewardData[] shown = Array.ConvertAll(chests, chest => chest.Data!);
+        float dollars = shown.Where(IsCash).Sum(static chest => chest.count);
+        int coinsShown = (int)shown.Where(chest => !IsCash(chest)).Sum(static chest => chest.count);
+        Assert.Equal((RewardType.E_Cash_0, RewardType.E_Gold_1), (shown[0].type, shown[1].type));
+        Assert.Equal(Start + dollars, CashManager.Instance.CurCash, 0.001f);
+        Assert.Equal(coins + coinsShown, Coins);
+
+        static bool IsCash(RewardData chest) => chest.type == RewardType.E_Cash_0;
     }
 
     [Theory]
@@ -206,23 +346,36 @@ public sealed class OwedRewardTests : LevelTest
     [InlineData("""{"Owed":null,"Paid":[null]}""", 0)]
     [InlineData("""{"Owed":[null,{"Id":"A1","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"x"}]}""", 7)]
     [InlineData("not a ledger", 0)]
+    [InlineData("""{"Owed":[{"Id":"B1","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"the other file"}]}""", 0)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":2,"Item":999,"Amount":1,"From":0,"For":"no such theme"}]}""", 0)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":99999,"Amount":5,"From":0,"For":"no such prop"}]}""", 0)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":10010,"Amount":100000,"From":0,"For":"too much"}]}""", 0)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":4,"Item":3,"Amount":0,"From":0,"For":"no cash there"}]}""", 0)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":10010,"Amount":400,"From":0,"For":"a doubled gift"}]}""", 400)]
     public void A_damaged_ledger_costs_only_its_damaged_entries(string stored, int paid)
     {
         Game.Frames();
-        int coins = Coins;
+        Holdings before = Holdings.Now;
         DataMgr.Instance.SetString(Ledger, stored);
         CutShort(quit: false);
 
-        Assert.Equal(coins + paid, Coins);
+        Assert.Equal(before with { Coins = before.Coins + paid }, Holdings.Now);
+        Assert.Equal(0, Player.GetPropCount(99999));
+        AssertNothingIsOwed();
         CutShort(quit: false);
-        Assert.Equal(coins + paid, Coins);
+        Assert.Equal(before.Coins + paid, Coins);
+    }
+
+    private static ChapterConfig ChapterOf(int level)
+    {
+        LevelConfig row = DataMgr.Instance.LevelCfgSQL.SelectTbyId<LevelConfig>(ConfigData.NORAML_GAME_START_ID + level - 1)!;
+        return DataMgr.Instance.SelectConfigById<ChapterConfig>(row.ChapterId)!;
     }
 
     private static Holdings WinOf(int level, Holdings before)
     {
         int id = ConfigData.NORAML_GAME_START_ID + level - 1;
-        LevelConfig row = DataMgr.Instance.LevelCfgSQL.SelectTbyId<LevelConfig>(id)!;
-        ChapterConfig chapter = DataMgr.Instance.SelectConfigById<ChapterConfig>(row.ChapterId)!;
+        ChapterConfig chapter = ChapterOf(level);
         bool endsChapter = id == chapter.StartLevelId + chapter.LevelCount - 1;
         int keys = before.Keys + (UiGameSucceed.GivesKey(level) ? 1 : 0);
         int[] themes = SbujectMgr.Instance.GetThemeUnlock(id) is { } theme
@@ -240,6 +393,13 @@ public sealed class OwedRewardTests : LevelTest
 
     private static void AssertNothingIsOwed() =>
         Assert.Equal(("", ""), (UPlayerPrefs.GetString(Ledger), DataMgr.Instance.GetString(Ledger, "")));
+
+    private SQLite3Operate Lock(string name)
+    {
+        var rival = new SQLite3Operate(Path.Combine(Game.DataFolder, name), SQLite3OpenFlags.ReadWrite);
+        Assert.True(rival.Exec("BEGIN IMMEDIATE"));
+        return rival;
+    }
 
     private void CutShort(bool quit)
     {

@@ -17,8 +17,8 @@ public static class KillsCommand
         var seed = new Option<int>("--seed") { Description = "Chooses the moments.", DefaultValueFactory = _ => 1 };
         var rewards = new Option<int>("--rewards")
         {
-            Description = "How many kills, and as many quits, in the middle of reward sequences.",
-            DefaultValueFactory = _ => 100,
+            Description = "How many kills, and as many quits, in the middle of reward sequences. None unless asked for.",
+            DefaultValueFactory = _ => 0,
         };
         var command = new Command("kills", "Kills the real game at random moments. Needs an X display and xdotool.")
         {

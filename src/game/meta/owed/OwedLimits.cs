@@ -14,6 +14,24 @@ internal static class OwedLimits
     /// <summary>The most of a prop that one reward gives, a video's multiple included; below zero for no prop.</summary>
     public static float MostOfProp(int prop)
     {
+        Dictionary<int, float> known = App.State<Read>().Props;
+        if (!known.TryGetValue(prop, out float most))
+        {
+            known[prop] = most = ReadMostOfProp(prop);
+        }
+
+        return most;
+    }
+
+    /// <summary>The most dollars that one chest of either key box holds.</summary>
+    public static float MostDollars() => App.State<Read>().Dollars ??= ReadMostDollars();
+
+    public static bool IsTheme(int theme) => SbujectMgr.Instance.GetThemeConfigByID(theme) is not null;
+
+    public static bool HasLevelCash(int level) => CashManager.Instance.GetCurLevCash(level) > 0;
+
+    private static float ReadMostOfProp(int prop)
+    {
         if (Data.SelectConfigById<PropConfig>(prop) is null)
         {
             return -1;
@@ -44,17 +62,20 @@ internal static class OwedLimits
         return most;
     }
 
-    /// <summary>The most dollars that one chest of either key box holds.</summary>
-    public static float MostDollars()
+    private static float ReadMostDollars()
     {
         IEnumerable<int> cents = Rows<BoxRewardCashConfig>().SelectMany(static row => new[] { row.max2, row.max3 })
             .Concat(Rows<DailyBoxRewardCashConfig>().SelectMany(static row => new[] { row.max2, row.max3 }));
         return Math.Max(BoxDraw.MostFixedDollars, cents.DefaultIfEmpty(0).Max() / RandomBox.CentsPerDollar);
     }
 
-    public static bool IsTheme(int theme) => SbujectMgr.Instance.GetThemeConfigByID(theme) is not null;
-
-    public static bool HasLevelCash(int level) => CashManager.Instance.GetCurLevCash(level) > 0;
-
     private static T[] Rows<T>() where T : SyncBase, new() => Data.ConfigSQLite3Operate.SelectArrayT<T>() ?? [];
+
+    /// <summary>What the tables gave, which do not change while the game runs.</summary>
+    private sealed class Read
+    {
+        public Dictionary<int, float> Props { get; } = [];
+
+        public float? Dollars { get; set; }
+    }
 }

@@ -94,7 +94,7 @@ public sealed class OwedRewards : Singleton<OwedRewards>
             Ledger ledger = Read(store);
             if (ledger.Damaged > 0)
             {
-                Log.Error($"{ledger.Damaged} damaged owed rewards are dropped from the {store} file.");
+                Log.Error($"{ledger.Damaged} damaged parts of the owed rewards are dropped from the {store} file.");
                 store.Together(ledger.Save);
             }
         }
@@ -237,7 +237,7 @@ public sealed class OwedRewards : Singleton<OwedRewards>
 
         public List<string> Paid { get; set; } = [];
 
-        /// <summary>The entries that were dropped as damaged when the file was read.</summary>
+        /// <summary>The parts that were dropped as damaged when the file was read.</summary>
         [System.Text.Json.Serialization.JsonIgnore]
         public int Damaged { get; private set; }
 
@@ -245,12 +245,14 @@ public sealed class OwedRewards : Singleton<OwedRewards>
 
         public static Ledger Read(OwedStore store, string? text)
         {
-            Ledger ledger = Json.ReadOrNull<Ledger>(text) ?? new Ledger();
+            Ledger? stored = Json.ReadOrNull<Ledger>(text);
+            Ledger ledger = stored ?? new Ledger();
             ledger.Store = store;
+            ledger.Damaged = (stored is null && !string.IsNullOrEmpty(text) ? 1 : 0)
+                + (ledger.Owed?.RemoveAll(entry => !IsSound(entry, store)) ?? 1)
+                + (ledger.Paid?.RemoveAll(static id => id is not { Length: > 1 }) ?? 1);
             ledger.Owed ??= [];
             ledger.Paid ??= [];
-            ledger.Damaged = ledger.Owed.RemoveAll(entry => !IsSound(entry, store));
-            ledger.Paid.RemoveAll(static id => id is not { Length: > 1 });
             return ledger;
         }
 
