@@ -40,6 +40,7 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("NYMPHOMANIAC", false)]
     [InlineData("SELLOTAPED", false)]
     [InlineData("PHOTOSTATTED", false)]
+    [InlineData("PICCANINNIES", false)]
     [InlineData("LOONEYIES", false)] // garbled forms among the second variants
     [InlineData("SAVANNAHES", false)]
     [InlineData("SAVANNAHS", true)]
