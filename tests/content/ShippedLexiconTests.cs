@@ -41,6 +41,7 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("SELLOTAPED", false)]
     [InlineData("PHOTOSTATTED", false)]
     [InlineData("PICCANINNIES", false)]
+    [InlineData("RESTAURANTEUR", false)] // misspellings among the second variants
     [InlineData("LOONEYIES", false)] // garbled forms among the second variants
     [InlineData("SAVANNAHES", false)]
     [InlineData("SAVANNAHS", true)]
@@ -58,7 +59,7 @@ public sealed class ShippedLexiconTests : LevelTest
     {
         HashSet<string> lexicon = [.. File.ReadLines(Path.Combine(Words, "lexicon.txt"))];
         Assert.All(Entries("additions.txt"), word => Assert.Contains(word.ToUpperInvariant(), lexicon));
-        foreach (string file in new[] { "blocklist.txt", "not-words.txt" })
+        foreach (string file in new[] { "blocklist.txt", "not-words.txt", "misspellings.txt" })
         {
             var kept = new Regex($"^({string.Join('|', Entries(file))})$", RegexOptions.IgnoreCase);
             Assert.DoesNotContain(lexicon, word => kept.IsMatch(word));
