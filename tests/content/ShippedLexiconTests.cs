@@ -46,6 +46,7 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("SAVANNAHES", false)]
     [InlineData("SAVANNAHS", true)]
     [InlineData("LIVESTREAMING", true)]
+    [InlineData("WEATHERVANES", true)]
     [InlineData("NYMPHOLEPSY", true)]
     public void WordsTooLongForATestGridAreJudgedTheSame(string word, bool accepted)
     {
