@@ -11,9 +11,10 @@ public sealed class ShippedLexiconTests : LevelTest
 
     [Theory]
     [InlineData("SNUCK MOWN SAWN DWARVES DONUT MATHS", "")] // second variants, and a spoken abbreviation
-    [InlineData("TECH ADMIN VOCAB WIFI EBOOKS HAIKUS", "")] // spoken abbreviations, and newer words
-    [InlineData("MILF NYMPHO POON TWINK POOF GOOGLE", "MILF NYMPHO POON TWINK POOF GOOGLE")]
-    [InlineData("XEROX JACUZZI DORA KCAL PWN TASER", "XEROX JACUZZI DORA KCAL PWN TASER")]
+    [InlineData("TECH ADMIN VOCABS MIXUP EBOOKS HAIKUS", "")] // spoken abbreviations, and newer words
+    [InlineData("MILF NYMPHO POON TWINK POOF WELCH", "MILF NYMPHO POON TWINK POOF WELCH")]
+    [InlineData("ECHOS JACUZZI DORA KCAL PWN TASER", "ECHOS JACUZZI DORA KCAL PWN TASER")]
+    [InlineData("XEROX HOOVER GOOGLE JEEP WIFI REALTOR", "WIFI REALTOR")] // trademarks go by case in dictionaries
     public void SwipedWordsAreBonusWordsUnlessTheyAreNoneOfOurs(string swiped, string refused)
     {
         string[] words = swiped.Split(' ');
@@ -39,7 +40,7 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("POSTORGASMIC", false)]
     [InlineData("NYMPHOMANIAC", false)]
     [InlineData("SELLOTAPED", false)]
-    [InlineData("PHOTOSTATTED", false)]
+    [InlineData("PHOTOSTATTED", true)]
     [InlineData("PICCANINNIES", false)]
     [InlineData("RESTAURANTEUR", false)] // misspellings among the second variants
     [InlineData("LOONEYIES", false)] // garbled forms among the second variants
