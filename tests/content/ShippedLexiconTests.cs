@@ -42,6 +42,8 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("SELLOTAPED", false)]
     [InlineData("PHOTOSTATTED", true)]
     [InlineData("PICCANINNIES", false)]
+    [InlineData("FAGGOTING", false)] // a refused word takes its inflections with it
+    [InlineData("RETARDANT", true)]
     [InlineData("RESTAURANTEUR", false)] // misspellings among the second variants
     [InlineData("LOONEYIES", false)] // garbled forms among the second variants
     [InlineData("SAVANNAHES", false)]
