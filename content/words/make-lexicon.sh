@@ -1,5 +1,6 @@
 #!/bin/sh
-# Remakes lexicon.txt from SCOWL's word lists, less blocklist.txt and not-words.txt, plus additions.txt.
+# Remakes lexicon.txt from SCOWL's word lists, less blocklist.txt, not-words.txt and misspellings.txt, plus
+# additions.txt.
 # Usage: make-lexicon.sh [SCOWL_DIR]    (default: where Debian's scowl package puts its UTF-8 lists)
 set -eu
 export LC_ALL=C
@@ -16,7 +17,8 @@ entries() {
 }
 
 # SCOWL keeps names, abbreviations and contractions apart from its "words" lists. Above size 70 they turn obscure,
-# and the second variants (SNUCK, MOWN, DONUT) already above 60, where they turn to misspellings.
+# and the second variants (SNUCK, MOWN, DONUT) already above 60, where they turn to misspellings; misspellings.txt
+# keeps out those below it.
 lists() {
     for spelling in english american british british_z variant_1 british_variant_1 variant_2 british_variant_2; do
         for size in 10 20 35 40 50 55 60 70; do
@@ -44,6 +46,7 @@ drop_accents() {
     grep -xE '[a-z]{3,13}' |
     grep -vxE "$(entries blocklist.txt)" |
     grep -vxE "$(entries not-words.txt)" |
+    grep -vxE "$(entries misspellings.txt)" |
     tr a-z A-Z |
     sort -u >"$here/lexicon.txt"
 

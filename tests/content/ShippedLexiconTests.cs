@@ -11,9 +11,10 @@ public sealed class ShippedLexiconTests : LevelTest
 
     [Theory]
     [InlineData("SNUCK MOWN SAWN DWARVES DONUT MATHS", "")] // second variants, and a spoken abbreviation
-    [InlineData("TECH ADMIN VOCAB WIFI EBOOKS HAIKUS", "")] // spoken abbreviations, and newer words
-    [InlineData("MILF NYMPHO POON TWINK POOF GOOGLE", "MILF NYMPHO POON TWINK POOF GOOGLE")]
-    [InlineData("XEROX JACUZZI DORA KCAL PWN TASER", "XEROX JACUZZI DORA KCAL PWN TASER")]
+    [InlineData("TECH ADMIN VOCABS MIXUP EBOOKS HAIKUS", "")] // spoken abbreviations, and newer words
+    [InlineData("MILF NYMPHO POON TWINK POOF WELCH", "MILF NYMPHO POON TWINK POOF WELCH")]
+    [InlineData("ECHOS JACUZZI DORA KCAL PWN TASER", "ECHOS JACUZZI DORA KCAL PWN TASER")]
+    [InlineData("XEROX HOOVER GOOGLE JEEP WIFI REALTOR", "WIFI REALTOR")] // trademarks go by case in dictionaries
     public void SwipedWordsAreBonusWordsUnlessTheyAreNoneOfOurs(string swiped, string refused)
     {
         string[] words = swiped.Split(' ');
@@ -39,11 +40,16 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("POSTORGASMIC", false)]
     [InlineData("NYMPHOMANIAC", false)]
     [InlineData("SELLOTAPED", false)]
-    [InlineData("PHOTOSTATTED", false)]
+    [InlineData("PHOTOSTATTED", true)]
+    [InlineData("PICCANINNIES", false)]
+    [InlineData("FAGGOTING", false)] // a refused word takes its inflections with it
+    [InlineData("RETARDANT", true)]
+    [InlineData("RESTAURANTEUR", false)] // misspellings among the second variants
     [InlineData("LOONEYIES", false)] // garbled forms among the second variants
     [InlineData("SAVANNAHES", false)]
     [InlineData("SAVANNAHS", true)]
     [InlineData("LIVESTREAMING", true)]
+    [InlineData("WEATHERVANES", true)]
     [InlineData("NYMPHOLEPSY", true)]
     public void WordsTooLongForATestGridAreJudgedTheSame(string word, bool accepted)
     {
@@ -57,7 +63,7 @@ public sealed class ShippedLexiconTests : LevelTest
     {
         HashSet<string> lexicon = [.. File.ReadLines(Path.Combine(Words, "lexicon.txt"))];
         Assert.All(Entries("additions.txt"), word => Assert.Contains(word.ToUpperInvariant(), lexicon));
-        foreach (string file in new[] { "blocklist.txt", "not-words.txt" })
+        foreach (string file in new[] { "blocklist.txt", "not-words.txt", "misspellings.txt" })
         {
             var kept = new Regex($"^({string.Join('|', Entries(file))})$", RegexOptions.IgnoreCase);
             Assert.DoesNotContain(lexicon, word => kept.IsMatch(word));
