@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Text;
 using Glyphfall.Content;
 using SkiaSharp;
 
@@ -84,6 +86,48 @@ public sealed class ArtStepTests : IDisposable
         Assert.Equal([SKColors.Blue], PixelsAround(page, icon.Sprites[0].Levels[0]).Distinct());
     }
 
+    [Fact]
+    public void The_system_icons_hold_every_size_where_their_directories_say()
+    {
+        Draw("icon", "width='256' height='256'", "<rect width='256' height='256' rx='40' fill='#F2603F'/>");
+        Assert.Empty(Build());
+
+        byte[] ico = File.ReadAllBytes(SystemIcon("glyphfall.ico"));
+        Assert.Equal((0, 1), (BinaryPrimitives.ReadUInt16LittleEndian(ico), BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(2))));
+        int count = BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(4));
+        var icoEntries = Enumerable.Range(0, count).Select(i => ico.AsSpan(6 + (16 * i), 16).ToArray()).Select(entry =>
+            (Side: entry[0] == 0 ? 256 : entry[0], Length: BinaryPrimitives.ReadInt32LittleEndian(entry.AsSpan(8)),
+             Offset: BinaryPrimitives.ReadInt32LittleEndian(entry.AsSpan(12)))).ToArray();
+        Assert.Equal(IconContainers.IcoSizes, icoEntries.Select(entry => entry.Side));
+        Assert.Equal(6 + (16 * count), icoEntries[0].Offset);
+        Assert.Equal(ico.Length, icoEntries[^1].Offset + icoEntries[^1].Length);
+        foreach (var entry in icoEntries)
+        {
+            Assert.Equal((entry.Side, entry.Side), SideOf(ico.AsSpan(entry.Offset, entry.Length)));
+        }
+
+        byte[] icns = File.ReadAllBytes(SystemIcon("glyphfall.icns"));
+        Assert.Equal(("icns", icns.Length), (Encoding.ASCII.GetString(icns, 0, 4), BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(4))));
+        var icnsEntries = new List<(string Type, int Size)>();
+        for (int offset = 8; offset < icns.Length;)
+        {
+            int length = BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(offset + 4));
+            (int width, int height) = SideOf(icns.AsSpan(offset + 8, length - 8));
+            Assert.Equal(width, height);
+            icnsEntries.Add((Encoding.ASCII.GetString(icns, offset, 4), width));
+            offset += length;
+        }
+
+        Assert.Equal(IconContainers.IcnsEntries, icnsEntries);
+        Assert.Equal((256, 256), SideOf(File.ReadAllBytes(SystemIcon("glyphfall.png"))));
+    }
+
+    private static (int Width, int Height) SideOf(ReadOnlySpan<byte> png)
+    {
+        using SKBitmap picture = SKBitmap.Decode(png.ToArray()) ?? throw new InvalidDataException("Not a picture.");
+        return (picture.Width, picture.Height);
+    }
+
     private static SKBitmap Decode(SpriteAtlas atlas)
     {
         PngTexture texture = atlas.Sprites[0].Texture;
@@ -101,6 +145,8 @@ public sealed class ArtStepTests : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, $"<svg xmlns='http://www.w3.org/2000/svg' {root}>\n{body}\n</svg>");
     }
+
+    private string SystemIcon(string name) => Path.Combine(folder, StepContext.IconsFolder, name);
 
     private IReadOnlyCollection<ContentError> Build()
     {
