@@ -92,39 +92,57 @@ public sealed class ArtStepTests : IDisposable
         Draw("icon", "width='256' height='256'", "<rect width='256' height='256' rx='40' fill='#F2603F'/>");
         Assert.Empty(Build());
 
-        byte[] ico = File.ReadAllBytes(SystemIcon("glyphfall.ico"));
-        Assert.Equal((0, 1), (BinaryPrimitives.ReadUInt16LittleEndian(ico), BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(2))));
-        int count = BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(4));
-        var icoEntries = Enumerable.Range(0, count).Select(i => ico.AsSpan(6 + (16 * i), 16).ToArray()).Select(entry =>
-            (Side: entry[0] == 0 ? 256 : entry[0], Length: BinaryPrimitives.ReadInt32LittleEndian(entry.AsSpan(8)),
-             Offset: BinaryPrimitives.ReadInt32LittleEndian(entry.AsSpan(12)))).ToArray();
-        Assert.Equal(IconContainers.IcoSizes, icoEntries.Select(entry => entry.Side));
-        Assert.Equal(6 + (16 * count), icoEntries[0].Offset);
-        Assert.Equal(ico.Length, icoEntries[^1].Offset + icoEntries[^1].Length);
-        foreach (var entry in icoEntries)
-        {
-            Assert.Equal((entry.Side, entry.Side), SideOf(ico.AsSpan(entry.Offset, entry.Length)));
-        }
+        var ico = IcoEntries(File.ReadAllBytes(SystemIcon("glyphfall.ico")));
+        Assert.Equal(IconContainers.IcoSizes, ico.Select(entry => entry.Side));
+        Assert.All(ico, entry => Assert.Equal((entry.Side, entry.Side), SideOf(entry.Png)));
 
-        byte[] icns = File.ReadAllBytes(SystemIcon("glyphfall.icns"));
-        Assert.Equal(("icns", icns.Length), (Encoding.ASCII.GetString(icns, 0, 4), BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(4))));
-        var icnsEntries = new List<(string Type, int Size)>();
-        for (int offset = 8; offset < icns.Length;)
-        {
-            int length = BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(offset + 4));
-            (int width, int height) = SideOf(icns.AsSpan(offset + 8, length - 8));
-            Assert.Equal(width, height);
-            icnsEntries.Add((Encoding.ASCII.GetString(icns, offset, 4), width));
-            offset += length;
-        }
+        var icns = IcnsEntries(File.ReadAllBytes(SystemIcon("glyphfall.icns")));
+        Assert.Equal(IconContainers.IcnsEntries, icns.Select(entry => (entry.Type, SideOf(entry.Png).Width)));
+        Assert.All(icns, entry => Assert.Equal(SideOf(entry.Png).Width, SideOf(entry.Png).Height));
 
-        Assert.Equal(IconContainers.IcnsEntries, icnsEntries);
         Assert.Equal((256, 256), SideOf(File.ReadAllBytes(SystemIcon("glyphfall.png"))));
     }
 
-    private static (int Width, int Height) SideOf(ReadOnlySpan<byte> png)
+    /// <summary>Reads a Windows icon's directory, whose pictures must follow it one after another to the end.</summary>
+    private static List<(int Side, byte[] Png)> IcoEntries(byte[] ico)
     {
-        using SKBitmap picture = SKBitmap.Decode(png.ToArray()) ?? throw new InvalidDataException("Not a picture.");
+        Assert.Equal([0, 0, 1, 0], ico[..4]);
+        int count = BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(4));
+        int next = 6 + (16 * count);
+        var entries = new List<(int, byte[])>();
+        for (int i = 0; i < count; i++)
+        {
+            ReadOnlySpan<byte> entry = ico.AsSpan(6 + (16 * i), 16);
+            int length = BinaryPrimitives.ReadInt32LittleEndian(entry[8..]);
+            Assert.Equal(next, BinaryPrimitives.ReadInt32LittleEndian(entry[12..]));
+            Assert.Equal(entry[0], entry[1]);
+            entries.Add((entry[0] == 0 ? 256 : entry[0], ico[next..(next + length)]));
+            next += length;
+        }
+
+        Assert.Equal(ico.Length, next);
+        return entries;
+    }
+
+    /// <summary>Reads a macOS icon, whose big-endian lengths count their own headers and the whole file.</summary>
+    private static List<(string Type, byte[] Png)> IcnsEntries(byte[] icns)
+    {
+        Assert.Equal("icns", Encoding.ASCII.GetString(icns, 0, 4));
+        Assert.Equal(icns.Length, BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(4)));
+        var entries = new List<(string, byte[])>();
+        for (int offset = 8; offset < icns.Length;)
+        {
+            int length = BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(offset + 4));
+            entries.Add((Encoding.ASCII.GetString(icns, offset, 4), icns[(offset + 8)..(offset + length)]));
+            offset += length;
+        }
+
+        return entries;
+    }
+
+    private static (int Width, int Height) SideOf(byte[] png)
+    {
+        using SKBitmap picture = SKBitmap.Decode(png) ?? throw new InvalidDataException("Not a picture.");
         return (picture.Width, picture.Height);
     }
 

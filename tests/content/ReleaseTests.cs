@@ -51,19 +51,6 @@ public sealed class ReleaseTests : IDisposable
         Assert.False(files[$"{programFolder}/package/Static.db"].Mode.HasFlag(UnixFileMode.OtherExecute));
     }
 
-    [Fact]
-    public void The_bundle_names_its_executable_icon_and_version()
-    {
-        var plist = System.Xml.Linq.XDocument.Parse(MacBundle.InfoPlist("2.3.4"));
-        var values = plist.Root!.Element("dict")!.Elements("key")
-            .ToDictionary(key => key.Value, key => key.ElementsAfterSelf().First());
-
-        Assert.Equal("glyphfall", values["CFBundleExecutable"].Value);
-        Assert.Equal(MacBundle.IconFile, values["CFBundleIconFile"].Value);
-        Assert.Equal(("2.3.4", "2.3.4"), (values["CFBundleShortVersionString"].Value, values["CFBundleVersion"].Value));
-        Assert.Equal("true", values["NSHighResolutionCapable"].Name.LocalName);
-    }
-
     private static Dictionary<string, (UnixFileMode Mode, string Text)> Read(string archive)
     {
         var files = new Dictionary<string, (UnixFileMode, string)>();

@@ -30,8 +30,13 @@ var release = new Command("release", $"Makes the archive of a published build in
     files,
     staging,
 };
-release.SetAction(given => ReleaseCommand.Run(Environment.CurrentDirectory, Console.Out, given.GetValue(releaseRuntime)!,
-    given.GetValue(version)!, given.GetValue(files)!, given.GetValue(staging)!));
+release.SetAction(given => ReleaseCommand.Run(
+    Environment.CurrentDirectory,
+    Console.Out,
+    given.GetValue(releaseRuntime)!,
+    given.GetValue(version)!,
+    given.GetValue(files)!,
+    given.GetValue(staging)!));
 
 var root = new RootCommand("Turns the game's content sources into its package and checks them.")
 {

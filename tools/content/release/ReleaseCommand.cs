@@ -5,7 +5,9 @@ public static class ReleaseCommand
 {
     public const string Folder = "artifacts/release";
 
-    /// <param name="fileList">A line for each published file: its path, a tab, and its path in the program's folder.</param>
+    /// <param name="fileList">
+    /// A line for each published file: its path, a tab, and its path in the program's folder.
+    /// </param>
     public static void Run(string root, TextWriter output, string runtime, string version, string fileList,
         string staging)
     {
