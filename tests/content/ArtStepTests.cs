@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.Text;
 using Glyphfall.Content;
 using SkiaSharp;
 
@@ -84,6 +86,66 @@ public sealed class ArtStepTests : IDisposable
         Assert.Equal([SKColors.Blue], PixelsAround(page, icon.Sprites[0].Levels[0]).Distinct());
     }
 
+    [Fact]
+    public void The_system_icons_hold_every_size_where_their_directories_say()
+    {
+        Draw("icon", "width='256' height='256'", "<rect width='256' height='256' rx='40' fill='#F2603F'/>");
+        Assert.Empty(Build());
+
+        var ico = IcoEntries(File.ReadAllBytes(SystemIcon("glyphfall.ico")));
+        Assert.Equal(IconContainers.IcoSizes, ico.Select(entry => entry.Side));
+        Assert.All(ico, entry => Assert.Equal((entry.Side, entry.Side), SideOf(entry.Png)));
+
+        var icns = IcnsEntries(File.ReadAllBytes(SystemIcon("glyphfall.icns")));
+        Assert.Equal(IconContainers.IcnsEntries, icns.Select(entry => (entry.Type, SideOf(entry.Png).Width)));
+        Assert.All(icns, entry => Assert.Equal(SideOf(entry.Png).Width, SideOf(entry.Png).Height));
+
+        Assert.Equal((256, 256), SideOf(File.ReadAllBytes(SystemIcon("glyphfall.png"))));
+    }
+
+    /// <summary>Reads a Windows icon's directory, whose pictures must follow it one after another to the end.</summary>
+    private static List<(int Side, byte[] Png)> IcoEntries(byte[] ico)
+    {
+        Assert.Equal([0, 0, 1, 0], ico[..4]);
+        int count = BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(4));
+        int next = 6 + (16 * count);
+        var entries = new List<(int, byte[])>();
+        for (int i = 0; i < count; i++)
+        {
+            ReadOnlySpan<byte> entry = ico.AsSpan(6 + (16 * i), 16);
+            int length = BinaryPrimitives.ReadInt32LittleEndian(entry[8..]);
+            Assert.Equal(next, BinaryPrimitives.ReadInt32LittleEndian(entry[12..]));
+            Assert.Equal(entry[0], entry[1]);
+            entries.Add((entry[0] == 0 ? 256 : entry[0], ico[next..(next + length)]));
+            next += length;
+        }
+
+        Assert.Equal(ico.Length, next);
+        return entries;
+    }
+
+    /// <summary>Reads a macOS icon, whose big-endian lengths count their own headers and the whole file.</summary>
+    private static List<(string Type, byte[] Png)> IcnsEntries(byte[] icns)
+    {
+        Assert.Equal("icns", Encoding.ASCII.GetString(icns, 0, 4));
+        Assert.Equal(icns.Length, BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(4)));
+        var entries = new List<(string, byte[])>();
+        for (int offset = 8; offset < icns.Length;)
+        {
+            int length = BinaryPrimitives.ReadInt32BigEndian(icns.AsSpan(offset + 4));
+            entries.Add((Encoding.ASCII.GetString(icns, offset, 4), icns[(offset + 8)..(offset + length)]));
+            offset += length;
+        }
+
+        return entries;
+    }
+
+    private static (int Width, int Height) SideOf(byte[] png)
+    {
+        using SKBitmap picture = SKBitmap.Decode(png) ?? throw new InvalidDataException("Not a picture.");
+        return (picture.Width, picture.Height);
+    }
+
     private static SKBitmap Decode(SpriteAtlas atlas)
     {
         PngTexture texture = atlas.Sprites[0].Texture;
@@ -101,6 +163,8 @@ public sealed class ArtStepTests : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, $"<svg xmlns='http://www.w3.org/2000/svg' {root}>\n{body}\n</svg>");
     }
+
+    private string SystemIcon(string name) => Path.Combine(folder, StepContext.IconsFolder, name);
 
     private IReadOnlyCollection<ContentError> Build()
     {

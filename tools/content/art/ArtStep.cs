@@ -1,6 +1,9 @@
 namespace Glyphfall.Content;
 
-/// <summary>Renders content/art: an atlas for each folder of atlases, a sprite for each picture, the icon.</summary>
+/// <summary>
+/// Renders content/art: an atlas for each folder of atlases, a sprite for each picture, and the icon for the window
+/// and for each system's files.
+/// </summary>
 public sealed class ArtStep : IContentStep
 {
     private const string Atlases = "art/atlases";
@@ -59,8 +62,15 @@ public sealed class ArtStep : IContentStep
         }
         else if (DrawingReader.Read(file, context) is { } icon)
         {
-            Raster pixels = icon.Render(IconPixels / icon.Size.X)[0];
-            File.WriteAllBytes(context.PackageFile("Resources/icon.png"), pixels.ToPng());
+            // Drawn afresh at each size: shrinking one large picture would blur the small ones.
+            int[] sizes = [.. IconContainers.IcoSizes.Union(IconContainers.IcnsEntries.Select(entry => entry.Size))
+                .Append(IconPixels).Distinct()];
+            Dictionary<int, byte[]> pngBySize = sizes.Zip(icon.Render([.. sizes.Select(size => size / icon.Size.X)]))
+                .ToDictionary(pair => pair.First, pair => pair.Second.ToPng());
+            File.WriteAllBytes(context.PackageFile("Resources/icon.png"), pngBySize[IconPixels]);
+            File.WriteAllBytes(context.SystemIcon("glyphfall.png"), pngBySize[IconPixels]);
+            File.WriteAllBytes(context.SystemIcon("glyphfall.ico"), IconContainers.Ico(pngBySize));
+            File.WriteAllBytes(context.SystemIcon("glyphfall.icns"), IconContainers.Icns(pngBySize));
         }
     }
 }

@@ -37,7 +37,33 @@ public static class ContentBuild
             File.WriteAllText(stampFile, stamp);
         }
 
+        CopyIcons(steps.Select(step => Path.Combine(cache, step.Name, StepContext.IconsFolder)),
+            Path.Combine(root, "artifacts", StepContext.IconsFolder));
         return true;
+    }
+
+    /// <summary>
+    /// Copies the system icons to a folder beside the packages, which every system's build shares. An unchanged icon
+    /// keeps its date, so that the program is not compiled again for it.
+    /// </summary>
+    private static void CopyIcons(IEnumerable<string> stepFolders, string target)
+    {
+        string[] icons = [.. stepFolders.Where(Directory.Exists).SelectMany(Directory.EnumerateFiles)];
+        Directory.CreateDirectory(target);
+        foreach (string stale in Directory.GetFiles(target)
+            .Except(icons.Select(icon => Path.Combine(target, Path.GetFileName(icon)))))
+        {
+            File.Delete(stale);
+        }
+
+        foreach (string icon in icons)
+        {
+            string copy = Path.Combine(target, Path.GetFileName(icon));
+            if (!File.Exists(copy) || !File.ReadAllBytes(copy).AsSpan().SequenceEqual(File.ReadAllBytes(icon)))
+            {
+                File.Copy(icon, copy, overwrite: true);
+            }
+        }
     }
 
     private static IContentStep[] FindSteps() =>

@@ -9,6 +9,7 @@ public sealed class StepContext(string contentFolder, string outputFolder)
 {
     public const string AssetsFolder = "assets";
     public const string FilesFolder = "files";
+    public const string IconsFolder = "icons";
 
     private readonly ConcurrentQueue<ContentError> errors = new();
 
@@ -32,6 +33,12 @@ public sealed class StepContext(string contentFolder, string outputFolder)
 
     /// <summary>Where to write a file that lies in the package outside the bundles, such as "Static.db".</summary>
     public string PackageFile(string path) => Prepare(FilesFolder, path);
+
+    /// <summary>
+    /// Where to write an icon that a system shows for the program's files, such as "glyphfall.ico". These lie outside
+    /// the package, for the build to embed or to place beside the program.
+    /// </summary>
+    public string SystemIcon(string name) => Prepare(IconsFolder, name);
 
     public void Error(string file, int line, string message) => errors.Enqueue(new ContentError(file, line, message));
 

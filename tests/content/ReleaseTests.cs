@@ -1,0 +1,87 @@
+using System.Formats.Tar;
+using System.IO.Compression;
+using Glyphfall.Content;
+
+namespace Glyphfall.Tests;
+
+public sealed class ReleaseTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("glyphfall-release-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("win-x64", "Glyphfall-2.3.4-win-x64.zip", "Glyphfall-2.3.4-win-x64/glyphfall.exe", new string[0])]
+    [InlineData("linux-x64", "Glyphfall-2.3.4-linux-x64.tar.gz", "Glyphfall-2.3.4-linux-x64/glyphfall",
+        new[] { "Glyphfall-2.3.4-linux-x64/glyphfall.desktop", "Glyphfall-2.3.4-linux-x64/glyphfall.png" })]
+    [InlineData("osx-arm64", "Glyphfall-2.3.4-osx-arm64.zip", "Glyphfall.app/Contents/MacOS/glyphfall",
+        new[] { "Glyphfall.app/Contents/Info.plist", "Glyphfall.app/Contents/Resources/Glyphfall.icns" })]
+    public void An_archive_holds_one_folder_with_every_file_and_an_executable_program(
+        string runtime, string archiveName, string program, string[] companions)
+    {
+        string icons = Directory.CreateDirectory(Path.Combine(folder, "icons")).FullName;
+        foreach (string extension in new[] { "ico", "icns", "png" })
+        {
+            File.WriteAllText(Path.Combine(icons, $"glyphfall.{extension}"), extension);
+        }
+
+        string programName = Path.GetFileName(program);
+        string built = Write("built/" + programName, "program");
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(built, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+
+        var layout = new ReleaseLayout(runtime, "2.3.4", icons);
+        string staging = Path.Combine(folder, "staging");
+        Write("staging/left from before", "stale");
+        layout.Stage(staging, [(built, programName), (Write("built/Static.db", "tables"), "package/Static.db")]);
+        string archive = Path.Combine(folder, layout.ArchiveName);
+        ReleaseArchive.Write(staging, archive, layout.ProgramFile);
+
+        Dictionary<string, (UnixFileMode Mode, string Text)> files = Read(archive);
+        string programFolder = Path.GetDirectoryName(program)!.Replace('\\', '/');
+        Assert.Equal(archiveName, layout.ArchiveName);
+        Assert.Equal(
+            new[] { program, $"{programFolder}/package/Static.db" }.Concat(companions).Order(StringComparer.Ordinal),
+            files.Keys.Where(name => !name.EndsWith('/')).Order(StringComparer.Ordinal));
+        Assert.Single(files.Keys.Select(name => name.Split('/')[0]).Distinct());
+        Assert.Equal("program", files[program].Text);
+        Assert.True(files[program].Mode.HasFlag(UnixFileMode.UserExecute | UnixFileMode.OtherExecute));
+        Assert.False(files[$"{programFolder}/package/Static.db"].Mode.HasFlag(UnixFileMode.OtherExecute));
+    }
+
+    private static Dictionary<string, (UnixFileMode Mode, string Text)> Read(string archive)
+    {
+        var files = new Dictionary<string, (UnixFileMode, string)>();
+        if (archive.EndsWith(".zip", StringComparison.Ordinal))
+        {
+            using ZipArchive zip = ZipFile.OpenRead(archive);
+            foreach (ZipArchiveEntry entry in zip.Entries)
+            {
+                using var reader = new StreamReader(entry.Open());
+                files[entry.FullName] = ((UnixFileMode)((entry.ExternalAttributes >> 16) & 0xFFF), reader.ReadToEnd());
+            }
+        }
+        else
+        {
+            using var tar = new TarReader(new GZipStream(File.OpenRead(archive), CompressionMode.Decompress));
+            while (tar.GetNextEntry() is { } entry)
+            {
+                string name = entry.EntryType == TarEntryType.Directory ? entry.Name.TrimEnd('/') + "/" : entry.Name;
+                using var reader = new StreamReader(entry.DataStream ?? Stream.Null);
+                files[name] = (entry.Mode, reader.ReadToEnd());
+            }
+        }
+
+        return files;
+    }
+
+    private string Write(string path, string text)
+    {
+        string file = Path.Combine(folder, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+        return file;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Formats.Tar;
+using System.IO.Compression;
+
+namespace Glyphfall.Content;
+
+/// <summary>
+/// Packs a folder into a .zip or a .tar.gz with each file's Unix mode, so that the program stays executable whoever
+/// unpacks it. Done here, and not by the system's tools, so that it is the same wherever the build runs.
+/// </summary>
+public static class ReleaseArchive
+{
+    private const UnixFileMode Readable = (UnixFileMode)0b110_100_100;
+    private const UnixFileMode Executable = (UnixFileMode)0b111_101_101;
+
+    // The file type bits that a zip entry's attributes carry above the mode.
+    private const int FileType = 0x8000;
+    private const int FolderType = 0x4000;
+
+    /// <param name="executable">A file that is executable even where the file system keeps no modes.</param>
+    public static void Write(string folder, string archive, string executable)
+    {
+        var entries = Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .Select(path => (Path: path, Name: Path.GetRelativePath(folder, path).Replace('\\', '/')))
+            .Select(entry => (entry.Path, entry.Name, IsFolder: Directory.Exists(entry.Path),
+                Mode: ModeOf(entry.Path, entry.Name == executable)))
+            .ToArray();
+
+        // Written aside and then renamed, so that a failed build leaves no archive, old or half made.
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(archive))!);
+        File.Delete(archive);
+        string part = archive + ".part";
+        using (FileStream output = File.Create(part))
+        {
+            Pack(entries, archive, output);
+        }
+
+        File.Move(part, archive, overwrite: true);
+    }
+
+    private static void Pack(
+        (string Path, string Name, bool IsFolder, UnixFileMode Mode)[] entries, string archive, Stream output)
+    {
+        if (archive.EndsWith(".zip", StringComparison.Ordinal))
+        {
+            using var zip = new ZipArchive(output, ZipArchiveMode.Create);
+            foreach (var (path, name, isFolder, mode) in entries)
+            {
+                ZipArchiveEntry entry = zip.CreateEntry(isFolder ? name + "/" : name, CompressionLevel.Optimal);
+                entry.ExternalAttributes = ((isFolder ? FolderType : FileType) | (int)mode) << 16;
+                entry.LastWriteTime = File.GetLastWriteTime(path);
+                if (!isFolder)
+                {
+                    using Stream stream = entry.Open();
+                    using FileStream source = File.OpenRead(path);
+                    source.CopyTo(stream);
+                }
+            }
+        }
+        else
+        {
+            using var gzip = new GZipStream(output, CompressionLevel.Optimal);
+            using var tar = new TarWriter(gzip, TarEntryFormat.Pax);
+            foreach (var (path, name, isFolder, mode) in entries)
+            {
+                var entry = new PaxTarEntry(isFolder ? TarEntryType.Directory : TarEntryType.RegularFile, name)
+                {
+                    Mode = mode,
+                    ModificationTime = File.GetLastWriteTimeUtc(path),
+                };
+                using FileStream? source = isFolder ? null : File.OpenRead(path);
+                if (source is not null)
+                {
+                    entry.DataStream = source;
+                }
+
+                tar.WriteEntry(entry);
+            }
+        }
+    }
+
+    private static UnixFileMode ModeOf(string path, bool isExecutable) =>
+        OperatingSystem.IsWindows() ? (isExecutable || Directory.Exists(path) ? Executable : Readable)
+        : File.GetUnixFileMode(path) | (isExecutable ? Executable : Readable);
+}
