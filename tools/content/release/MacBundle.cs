@@ -9,10 +9,10 @@ public static class MacBundle
     public const string IconFile = "Glyphfall.icns";
 
     /// <summary>
-    /// The oldest macOS that the runtime's own libraries and program start on: the minimum in their build version.
-    /// CI checks that no library of the bundle asks for a later one.
+    /// The oldest macOS that .NET 10 supports, Sonoma. The runtime's libraries would start on 12, but nobody fixes
+    /// what breaks there. CI checks that no library of the bundle asks for a later one.
     /// </summary>
-    public const string MinimumSystem = "12.0";
+    public const string MinimumSystem = "14.0";
 
     // The program's own identifier.
     private const string Identifier = "org.glyphfall.game";
