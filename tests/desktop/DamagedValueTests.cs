@@ -34,8 +34,9 @@ public sealed partial class DamagedValueTests : IDisposable
         // The level starts afresh, with its bonus words to find again.
         ("NormalArchiveProgress", "PlayerData/0/ExtraWord$"),
 
-        // Without a record of today's gift, a new day begins.
-        ("LastSignTime|GiftIsGet", "GiftIsGet|LastSignTime|Register|DailyBox|LevelStartGold|^PropLocalData|Cash"),
+        // Without a record of today's gift, a new day begins, and its gift is owed: the ledger counts its entries.
+        ("LastSignTime|GiftIsGet",
+            "GiftIsGet|LastSignTime|Register|DailyBox|LevelStartGold|^PropLocalData|Cash|/OwedRewards/"),
     ];
 
     /// <summary>What a damaged value rightly makes the game log.</summary>
@@ -43,6 +44,9 @@ public sealed partial class DamagedValueTests : IDisposable
     [
         // A discount whose start cannot be read is reported and kept, not begun again.
         ("/BeginTime$", "was not recognized as a valid DateTime"),
+
+        // A damaged owed reward is dropped, and the rest of the ledger kept.
+        ("/OwedRewards/", "damaged parts of the owed rewards are dropped"),
     ];
 
     private readonly Driver livedIn = new() { FrameRate = FrameRate };

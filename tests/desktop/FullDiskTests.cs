@@ -89,10 +89,5 @@ public sealed class FullDiskTests : IDisposable
         Assert.False(game.Exists(SaveNotice.NodeName));
     }
 
-    private SQLite3Operate Lock(string name)
-    {
-        var rival = new SQLite3Operate(Path.Combine(game.DataFolder, name), SQLite3OpenFlags.ReadWrite);
-        Assert.True(rival.Exec("BEGIN IMMEDIATE"));
-        return rival;
-    }
+    private SQLite3Operate Lock(string name) => RivalWriter.Lock(game.DataFolder, name);
 }

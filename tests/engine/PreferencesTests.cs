@@ -37,7 +37,7 @@ public sealed class PreferencesTests : EngineTest
             throw new TimeoutException();
         }));
 
-        // Caught inside an outer commit, a throw takes back its own writes, and the outer commit keeps the rest.
+        // Caught inside an outer commit, a throw takes back its own writes, and the outer commit saves the rest at once.
         store.Together(() =>
         {
             store.SetInt("outer", 4);
@@ -53,7 +53,6 @@ public sealed class PreferencesTests : EngineTest
             {
             }
         });
-        Assert.True(store.CatchUp());
 
         using var other = new Preferences(Path.Combine(Game.DataFolder, Preferences.FileName), Game.Log);
         Assert.Equal((1, false, 4, false), (other.GetInt("kept"), other.Has("new"), other.GetInt("outer"), other.Has("inner")));

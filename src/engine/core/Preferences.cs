@@ -72,7 +72,8 @@ public sealed class Preferences : IDisposable
 
     /// <summary>
     /// Saves the writes of <paramref name="writes"/> in one commit, so that a crash keeps all of them or none. One that
-    /// throws keeps none, in memory too. A call made inside another joins the outer one.
+    /// throws keeps none, in memory too. A call made inside another joins the outer one, and one of those that throws
+    /// takes back only its own writes.
     /// </summary>
     public void Together(Action writes) => Together(() =>
     {
@@ -84,8 +85,9 @@ public sealed class Preferences : IDisposable
     /// <returns>What <paramref name="writes"/> returns.</returns>
     public T Together<T>(Func<T> writes)
     {
-        bool outermost = depth++ == 0;
-        bool began = outermost && !isBehind && Run("BEGIN");
+        int level = depth++;
+        string savepoint = $"together{level}";
+        bool began = !isBehind && Run(level == 0 ? "BEGIN" : $"SAVEPOINT {savepoint}");
         Dictionary<string, object> before = new(values);
         bool threw = true;
         try
@@ -99,9 +101,18 @@ public sealed class Preferences : IDisposable
             depth--;
             if (threw)
             {
-                Undo(before, began);
+                Undo(before, began ? level == 0 ? "ROLLBACK" : $"ROLLBACK TO {savepoint}" : null);
             }
-            else if (began && (isBehind || !Run("COMMIT")))
+
+            if (level > 0)
+            {
+                // The savepoint goes whether its writes stay or not; the outermost call commits them.
+                if (began)
+                {
+                    Run($"RELEASE {savepoint}");
+                }
+            }
+            else if (!threw && began && (isBehind || !Run("COMMIT")))
             {
                 // A write that failed inside leaves memory ahead; the catching up writes all of it together later.
                 isBehind = true;
@@ -116,10 +127,15 @@ public sealed class Preferences : IDisposable
     /// <summary>Saves what the disk refused earlier, all of it or none. True when the file is up to date.</summary>
     public bool CatchUp()
     {
-        // Inside a commit, the commit itself decides.
-        if (!isBehind || depth > 0)
+        // Inside a commit, nothing is saved until it ends.
+        if (depth > 0)
         {
-            return !isBehind;
+            return false;
+        }
+
+        if (!isBehind)
+        {
+            return true;
         }
 
         bool saved = Run("BEGIN")
@@ -142,8 +158,9 @@ public sealed class Preferences : IDisposable
         database.Dispose();
     }
 
-    /// <summary>Puts memory back as it was before a call that threw.</summary>
-    private void Undo(Dictionary<string, object> before, bool began)
+    /// <summary>Puts memory back as it was before a call that threw, and the file with it.</summary>
+    /// <param name="rollback">What takes the file back; null when the call had no transaction of its own.</param>
+    private void Undo(Dictionary<string, object> before, string? rollback)
     {
         values.Clear();
         foreach ((string key, object value) in before)
@@ -151,15 +168,8 @@ public sealed class Preferences : IDisposable
             values[key] = value;
         }
 
-        if (began)
-        {
-            Run("ROLLBACK");
-        }
-        else
-        {
-            // Without a transaction of its own the file can only be put right whole: catching up rewrites it.
-            isBehind = true;
-        }
+        // Without a transaction of its own the file can only be put right whole: catching up rewrites it.
+        isBehind = isBehind || rollback is null || !Run(rollback);
     }
 
     private void Store(string key, object value)

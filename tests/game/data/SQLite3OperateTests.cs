@@ -109,7 +109,7 @@ public sealed class SQLite3OperateTests : DataTest
     }
 
     [Fact]
-    public void A_transaction_keeps_nothing_when_a_nested_write_fails_or_the_work_throws()
+    public void A_transaction_keeps_nothing_when_a_nested_write_fails_or_the_work_throws_and_a_nested_throw_only_its_own()
     {
         using SQLite3Operate db = SQLite3Factory.OpenToWrite("test.db");
         db.CreateTable<ConstantConfig>();
@@ -126,8 +126,10 @@ public sealed class SQLite3OperateTests : DataTest
             throw new TimeoutException();
         }));
 
-        // Caught inside, a throw still takes the whole transaction down: its writes cannot be told apart.
-        Assert.False(db.Transact(() =>
+        Assert.Empty(db.SelectArrayT<ConstantConfig>()!);
+
+        // Caught inside, a nested throw takes back its own writes, and the outer transaction keeps the rest.
+        Assert.True(db.Transact(() =>
         {
             db.InsertT(new ConstantConfig(4, 4));
             try
@@ -143,7 +145,7 @@ public sealed class SQLite3OperateTests : DataTest
             }
         }));
 
-        Assert.Empty(db.SelectArrayT<ConstantConfig>()!);
+        Assert.Equal([4], db.SelectDictT<ConstantConfig>()!.Keys);
     }
 
     [Fact]

@@ -158,24 +158,28 @@ public sealed class OwedRewardTests : LevelTest
         AssertNothingIsOwed();
     }
 
-    // A gift owed in the preferences is granted in the record, which the disk refuses: the grant waits in memory.
+    // A gift owed in the preferences is granted in the record. Either file can refuse its part, and the game goes on
+    // in memory until it is saved.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_gift_whose_grant_the_disk_refuses_stays_owed_until_the_grant_is_saved(bool relents)
+    [InlineData(Refusal.RecordLocked, false)]
+    [InlineData(Refusal.RecordLocked, true)]
+    [InlineData(Refusal.RecordReadOnly, false)]
+    [InlineData(Refusal.PreferencesLocked, false)]
+    [InlineData(Refusal.PreferencesLocked, true)]
+    public void A_gift_paid_while_a_file_refuses_its_part_is_paid_once_and_kept(Refusal refusal, bool relents)
     {
         Game.SkipToLevel(8, dailyRewards: true);
         Game.TapWhenReady("Gifts/Gift1");
         OwedReward gift = OwedRewards.Instance.Find("daily gift 1")!;
         int stock = Player.GetPropCount(gift.Item);
-        using (SQLite3Operate rival = Lock(DataMgr.PlayerFile))
+        using (SQLite3Operate? rival = Refuse(refusal))
         {
             Game.ClaimReward();
             Game.Wait(2);
             Assert.Equal(stock + (int)gift.Amount, Player.GetPropCount(gift.Item));
             if (relents)
             {
-                rival.CloseDb();
+                rival!.CloseDb();
                 Game.Wait(2 * SaveGuard.RetrySeconds);
                 AssertNothingIsOwed();
             }
@@ -187,6 +191,73 @@ public sealed class OwedRewardTests : LevelTest
         Game.Frames();
         Assert.Equal(stock + (int)gift.Amount, Player.GetPropCount(gift.Item));
         AssertNothingIsOwed();
+    }
+
+    [Fact]
+    public void A_chest_whose_page_closes_while_it_opens_pays_at_once()
+    {
+        Game.SkipToLevel(PlainLevel);
+        Game.Wait(1);
+        BoxRewardAlgorithm.SetBoxId();
+        PanelManager.Instance.OpenUI(UiName.UI_BoxReward);
+        int coins = Coins;
+        Game.TapWhenReady("Chest0/BoxObj/Icon");
+        Game.Wait(0.2);
+        PanelManager.Instance.CloseCurrentPage();
+        Game.Wait(3);
+
+        Assert.Equal(coins + 5, Coins);
+        AssertNothingIsOwed();
+    }
+
+    [Fact]
+    public void An_id_is_never_given_twice_in_a_file_though_its_entry_and_mark_are_gone()
+    {
+        Game.Frames();
+        OwedReward first = OwedRewards.Instance.Owe(
+            OwedStore.Preferences, OwedKind.Prop, Shuffle, 1, PropFrom.DailyReward, "first");
+        Assert.True(OwedRewards.Instance.Pay(first));
+        AssertNothingIsOwed();
+        OwedReward second = OwedRewards.Instance.Owe(
+            OwedStore.Preferences, OwedKind.Prop, Shuffle, 1, PropFrom.DailyReward, "second");
+
+        Assert.NotEqual(first.Id, second.Id);
+    }
+
+    // Owing goes through the same bounds as reading, so every reward that a source can give must pass them.
+    [Fact]
+    public void Every_reward_that_the_tables_and_boxes_give_fits_the_bounds_of_its_kind()
+    {
+        Game.Frames();
+        OwedRewards owed = OwedRewards.Instance;
+        foreach (ChapterConfig chapter in Rows<ChapterConfig>())
+        {
+            Assert.True(owed.Multiply(owed.Owe(OwedStore.Player, OwedKind.Prop, chapter.RewardId, chapter.RewardNum,
+                PropFrom.Chapter, $"chapter {chapter.Id}"), UiGameSucceed.ChapterGiftMultiplier));
+        }
+
+        foreach (ExtraWordConfig tier in Rows<ExtraWordConfig>())
+        {
+            Assert.True(owed.Multiply(owed.Owe(OwedStore.Player, OwedKind.Prop, ConfigData.GOLD_ID, tier.Gold,
+                PropFrom.ExtraWord, $"tier {tier.Id}"), ExtraWordButton.RewardMultiplier));
+        }
+
+        foreach (DailyGiftConfig gift in Rows<DailyGiftConfig>())
+        {
+            Assert.True(owed.Multiply(owed.Owe(OwedStore.Preferences, OwedKind.Prop, gift.prop, gift.number,
+                PropFrom.DailyReward, $"gift {gift.id}"), UIDailyReward.RewardMultiplier));
+        }
+
+        for (int box = 1; box <= 40; box++)
+        {
+            foreach (RewardData chest in BoxRewardAlgorithm.GetBoxRewardById(box)
+                .Concat(DailyBoxRewardAlgorithm.GetBoxRewardById(box)))
+            {
+                chest.Owe(OwedStore.Player, $"box {box}");
+            }
+        }
+
+        static T[] Rows<T>() where T : SyncBase, new() => DataMgr.Instance.ConfigSQLite3Operate.SelectArrayT<T>()!;
     }
 
     [Fact]
@@ -346,6 +417,8 @@ public sealed class OwedRewardTests : LevelTest
     [InlineData("""{"Owed":null,"Paid":[null]}""", 0)]
     [InlineData("""{"Owed":[null,{"Id":"A1","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"x"}]}""", 7)]
     [InlineData("not a ledger", 0)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"x"},{"Id":"A2","Kind":"Prop"}]}""", 7)]
+    [InlineData("""{"Owed":[{"Id":"A2147483647","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"x"}]}""", 0)]
     [InlineData("""{"Owed":[{"Id":"B1","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"the other file"}]}""", 0)]
     [InlineData("""{"Owed":[{"Id":"A1","Kind":2,"Item":999,"Amount":1,"From":0,"For":"no such theme"}]}""", 0)]
     [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":99999,"Amount":5,"From":0,"For":"no such prop"}]}""", 0)]
@@ -392,13 +465,21 @@ public sealed class OwedRewardTests : LevelTest
     }
 
     private static void AssertNothingIsOwed() =>
-        Assert.Equal(("", ""), (UPlayerPrefs.GetString(Ledger), DataMgr.Instance.GetString(Ledger, "")));
+        Assert.Equal(("", ""), (Owed(UPlayerPrefs.GetString(Ledger)), Owed(DataMgr.Instance.GetString(Ledger, ""))));
 
-    private SQLite3Operate Lock(string name)
+    /// <summary>A stored ledger that still owes or marks something; empty when it does neither.</summary>
+    private static string Owed(string stored) =>
+        stored == "" || Json.ReadOrNull<Stored>(stored) is { Owed: [], Paid: [] } ? "" : stored;
+
+    private SQLite3Operate? Refuse(Refusal refusal)
     {
-        var rival = new SQLite3Operate(Path.Combine(Game.DataFolder, name), SQLite3OpenFlags.ReadWrite);
-        Assert.True(rival.Exec("BEGIN IMMEDIATE"));
-        return rival;
+        if (refusal == Refusal.RecordReadOnly)
+        {
+            DataMgr.Instance.LocalSQLite3Operate.CheckExists("PRAGMA query_only = 1");
+            return null;
+        }
+
+        return RivalWriter.Lock(Game.DataFolder, refusal == Refusal.RecordLocked ? DataMgr.PlayerFile : Preferences.FileName);
     }
 
     private void CutShort(bool quit)
@@ -415,6 +496,15 @@ public sealed class OwedRewardTests : LevelTest
         Game.Launch();
         Game.Frames();
     }
+
+    public enum Refusal
+    {
+        RecordLocked,
+        RecordReadOnly,
+        PreferencesLocked,
+    }
+
+    private sealed record Stored(List<object>? Owed, List<string>? Paid);
 
     private sealed record Holdings(int Level, int Coins, int Keys, float Cash, int[] Themes)
     {

@@ -15,9 +15,13 @@ public sealed partial class SQLite3Operate
     /// <summary>Saves what the disk refused earlier, all of it or none. True when the file is up to date.</summary>
     public bool CatchUp()
     {
-        // A copy taken inside a transaction would save half of it.
-        if (refusingFile != null && Handle != null && !inTransaction
-            && SQLite3.Copy(Handle, refusingFile) == SQLite3Result.OK)
+        // Inside a transaction nothing is saved until it ends, and a copy would save half of it.
+        if (inTransaction)
+        {
+            return false;
+        }
+
+        if (refusingFile != null && Handle != null && SQLite3.Copy(Handle, refusingFile) == SQLite3Result.OK)
         {
             SQLite3.Close(Handle);
             (Handle, refusingFile) = (refusingFile, null);
@@ -26,8 +30,9 @@ public sealed partial class SQLite3Operate
         return refusingFile == null;
     }
 
-    private static bool IsRefusal(SQLite3Result result) =>
-        result is SQLite3Result.Full or SQLite3Result.IOError or SQLite3Result.Busy;
+    // A file that has become read-only, or whose folder refuses the journal, is as good as a full disk.
+    private static bool IsRefusal(SQLite3Result result) => result is SQLite3Result.Full or SQLite3Result.IOError
+        or SQLite3Result.Busy or SQLite3Result.ReadOnly or SQLite3Result.CannotOpen or SQLite3Result.Perm;
 
     /// <summary>Changes to a copy of the file, brought to where the open transaction stood.</summary>
     private bool MoveToMemory()

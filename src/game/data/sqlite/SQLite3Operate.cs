@@ -13,6 +13,7 @@ public sealed partial class SQLite3Operate : IDisposable
 {
     private bool inTransaction;
     private bool transactionFailed;
+    private int nesting;
 
     public SQLite3Operate(string path, SQLite3OpenFlags flags)
     {
@@ -97,7 +98,7 @@ public sealed partial class SQLite3Operate : IDisposable
 
     /// <summary>
     /// Saves all the writes of <paramref name="work"/>, or none when one fails or it throws. A call made inside
-    /// another joins the outer transaction, and one that throws takes the outer one down with it.
+    /// another joins the outer transaction, and one of those that throws takes back only its own writes.
     /// </summary>
     public bool Transact(Action work) => Transact(() =>
     {
@@ -111,7 +112,23 @@ public sealed partial class SQLite3Operate : IDisposable
     {
         if (inTransaction)
         {
-            result = Doomed(work);
+            string savepoint = $"nested{++nesting}";
+            Exec($"SAVEPOINT {savepoint};");
+            try
+            {
+                result = work();
+            }
+            catch
+            {
+                Exec($"ROLLBACK TO {savepoint};");
+                throw;
+            }
+            finally
+            {
+                Exec($"RELEASE {savepoint};");
+                nesting--;
+            }
+
             return !transactionFailed;
         }
 
@@ -119,7 +136,7 @@ public sealed partial class SQLite3Operate : IDisposable
         try
         {
             Exec("BEGIN TRANSACTION;");
-            result = Doomed(work);
+            result = work();
             return Exec("COMMIT TRANSACTION;");
         }
         finally
@@ -177,20 +194,6 @@ public sealed partial class SQLite3Operate : IDisposable
         }
 
         return true;
-    }
-
-    /// <summary>Runs work of the open transaction, which fails whole if the work throws, even when that is caught.</summary>
-    private T Doomed<T>(Func<T> work)
-    {
-        try
-        {
-            return work();
-        }
-        catch
-        {
-            transactionFailed = true;
-            throw;
-        }
     }
 
     /// <summary>Passes a write's result on, dooming the open transaction when it failed.</summary>

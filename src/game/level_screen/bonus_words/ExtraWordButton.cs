@@ -5,7 +5,7 @@ public sealed class ExtraWordButton : Component
 {
     public const float FLY_ANIM_TIME = 0.5f;
     private const float FullAnimTime = 2.67f;
-    internal const int RewardMultiplier = 2;
+    public const int RewardMultiplier = 2;
     private const int UnreachableWordNum = 99999;
 
     [Authored] private Canvas canvas = null!;

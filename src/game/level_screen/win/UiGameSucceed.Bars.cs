@@ -6,7 +6,7 @@ public sealed partial class UiGameSucceed
     public const float GIFT_BOX_OPEN_ANIM_TIME = 1.2f;
     public const float THEME_UNLOCK_WAIT_TIME = 1;
     public const string Effect_Slider_Path = "Effect/UI_Gife_effect";
-    internal const int ChapterGiftMultiplier = 3;
+    public const int ChapterGiftMultiplier = 3;
     private const int ThemeUnlockedText = 70045;
 
     [Authored] private AnimatedSlider levelGiftSlider = null!;

@@ -8,12 +8,15 @@ internal static class OwedKinds
 {
     private static readonly Dictionary<OwedKind, Rule> Rules = new()
     {
-        [OwedKind.Prop] = new(OwedStore.Player, GrantProp, OwedLimits.MostOfProp),
-        [OwedKind.BoxKey] = new(OwedStore.Player, GrantKeys, static item => item == 0 ? OwedLimits.KeysOfAWin : -1),
-        [OwedKind.Theme] = new(OwedStore.Preferences, GrantTheme, static item => OwedLimits.IsTheme(item) ? 1 : -1),
-        [OwedKind.Cash] = new(OwedStore.Preferences, GrantCash, static item => item == 0 ? OwedLimits.MostDollars() : -1),
+        [OwedKind.Prop] = new(OwedStore.Player, GrantProp, OwedLimits.MostOfProp, NoDollars),
+        [OwedKind.BoxKey] = new(OwedStore.Player, GrantKeys,
+            static item => item == 0 ? OwedLimits.KeysOfAWin : -1, NoDollars),
+        [OwedKind.Theme] = new(OwedStore.Preferences, GrantTheme,
+            static item => OwedLimits.IsTheme(item) ? 1 : -1, NoDollars),
+        [OwedKind.Cash] = new(OwedStore.Preferences, GrantCash,
+            static item => item == 0 ? OwedLimits.MostDollars() : -1, static entry => entry.Amount),
         [OwedKind.LevelCash] = new(OwedStore.Preferences, GrantLevelCash,
-            static item => OwedLimits.HasLevelCash(item) ? 0 : -1),
+            static item => OwedLimits.HasLevelCash(item) ? 0 : -1, static entry => CashManager.Instance.LevelCashDue(entry.Item)),
     };
 
     /// <summary>The file that pays an entry of this kind; null for a kind that has no row.</summary>
@@ -22,6 +25,9 @@ internal static class OwedKinds
     /// <summary>Whether an entry holds a reward that exists, and no more of it than the tables can give.</summary>
     public static bool Allows(OwedKind kind, int item, float amount) =>
         Rules.TryGetValue(kind, out Rule? rule) && float.IsFinite(amount) && amount >= 0 && amount <= rule.Most(item);
+
+    /// <summary>The dollars that the entry will add to the cash balance when it is paid.</summary>
+    public static float DollarsOf(OwedReward entry) => Rules[entry.Kind].Dollars(entry);
 
     /// <summary>Hands the entry's amount over; false when its own rules refuse it now.</summary>
     public static bool Grant(OwedReward entry, bool quietly) => Rules[entry.Kind].Grant(entry, quietly);
@@ -61,6 +67,10 @@ internal static class OwedKinds
     private static bool GrantLevelCash(OwedReward entry, bool quietly) =>
         CashManager.Instance.CreditLevelCash(entry.Item) > 0;
 
+    private static float NoDollars(OwedReward entry) => 0;
+
     /// <param name="Most">The largest amount for an item; below zero for an item that does not exist.</param>
-    private sealed record Rule(OwedStore Target, Func<OwedReward, bool, bool> Grant, Func<int, float> Most);
+    /// <param name="Dollars">What paying adds to the cash balance, which the cash cap counts while it is owed.</param>
+    private sealed record Rule(
+        OwedStore Target, Func<OwedReward, bool, bool> Grant, Func<int, float> Most, Func<OwedReward, float> Dollars);
 }

@@ -9,22 +9,34 @@ internal static class OwedLimits
     /// <summary>A win gives one key.</summary>
     public const int KeysOfAWin = 1;
 
+    /// <summary>Where a table cannot be read: nothing stored is refused for it, and it is read again next time.</summary>
+    private const float Unknown = float.MaxValue;
+
     private static DataMgr Data => DataMgr.Instance;
 
     /// <summary>The most of a prop that one reward gives, a video's multiple included; below zero for no prop.</summary>
     public static float MostOfProp(int prop)
     {
         Dictionary<int, float> known = App.State<Read>().Props;
-        if (!known.TryGetValue(prop, out float most))
+        if (!known.TryGetValue(prop, out float most) && (most = ReadMostOfProp(prop)) != Unknown)
         {
-            known[prop] = most = ReadMostOfProp(prop);
+            known[prop] = most;
         }
 
         return most;
     }
 
     /// <summary>The most dollars that one chest of either key box holds.</summary>
-    public static float MostDollars() => App.State<Read>().Dollars ??= ReadMostDollars();
+    public static float MostDollars()
+    {
+        Read read = App.State<Read>();
+        if (read.Dollars is not { } most && (most = ReadMostDollars()) != Unknown)
+        {
+            read.Dollars = most;
+        }
+
+        return most;
+    }
 
     public static bool IsTheme(int theme) => SbujectMgr.Instance.GetThemeConfigByID(theme) is not null;
 
@@ -37,7 +49,13 @@ internal static class OwedLimits
             return -1;
         }
 
-        float most = Rows<DailyGiftConfig>().Where(row => row.prop == prop)
+        if (Rows<DailyGiftConfig>() is not { } gifts || Rows<ChapterConfig>() is not { } chapters
+            || Rows<ExtraWordConfig>() is not { } tiers)
+        {
+            return Unknown;
+        }
+
+        float most = gifts.Where(row => row.prop == prop)
             .Select(static row => row.number * UIDailyReward.RewardMultiplier)
             .DefaultIfEmpty(0)
             .Max();
@@ -52,9 +70,9 @@ internal static class OwedLimits
             {
                 most,
                 BoxDraw.MostCoins,
-                Rows<ChapterConfig>().Select(static row => row.RewardNum).DefaultIfEmpty(0).Max()
+                chapters.Select(static row => row.RewardNum).DefaultIfEmpty(0).Max()
                     * UiGameSucceed.ChapterGiftMultiplier,
-                Rows<ExtraWordConfig>().Select(static row => row.Gold).DefaultIfEmpty(0).Max()
+                tiers.Select(static row => row.Gold).DefaultIfEmpty(0).Max()
                     * ExtraWordButton.RewardMultiplier,
             }.Max();
         }
@@ -64,12 +82,17 @@ internal static class OwedLimits
 
     private static float ReadMostDollars()
     {
-        IEnumerable<int> cents = Rows<BoxRewardCashConfig>().SelectMany(static row => new[] { row.max2, row.max3 })
-            .Concat(Rows<DailyBoxRewardCashConfig>().SelectMany(static row => new[] { row.max2, row.max3 }));
+        if (Rows<BoxRewardCashConfig>() is not { } level || Rows<DailyBoxRewardCashConfig>() is not { } daily)
+        {
+            return Unknown;
+        }
+
+        IEnumerable<int> cents = level.SelectMany(static row => new[] { row.max2, row.max3 })
+            .Concat(daily.SelectMany(static row => new[] { row.max2, row.max3 }));
         return Math.Max(BoxDraw.MostFixedDollars, cents.DefaultIfEmpty(0).Max() / RandomBox.CentsPerDollar);
     }
 
-    private static T[] Rows<T>() where T : SyncBase, new() => Data.ConfigSQLite3Operate.SelectArrayT<T>() ?? [];
+    private static T[]? Rows<T>() where T : SyncBase, new() => Data.ConfigSQLite3Operate.SelectArrayT<T>();
 
     /// <summary>What the tables gave, which do not change while the game runs.</summary>
     private sealed class Read

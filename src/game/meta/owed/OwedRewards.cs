@@ -11,18 +11,10 @@ namespace Glyphfall.Game;
 /// </remarks>
 public sealed class OwedRewards : Singleton<OwedRewards>
 {
-    private const string Key = "OwedRewards";
-
     private static readonly OwedStore[] Stores = [OwedStore.Player, OwedStore.Preferences];
 
     /// <summary>The dollars that entries owe and have not yet paid, which the cash cap must count.</summary>
-    public float OwedDollars => Stores.SelectMany(store => Unpaid(Read(store))).Sum(static entry => entry.Kind switch
-    {
-        OwedKind.Cash => entry.Amount,
-        OwedKind.LevelCash when UPlayerPrefs.GetInt(ConfigData.CashLevelKey) < entry.Item =>
-            CashManager.Instance.GetCurLevCash(entry.Item),
-        _ => 0,
-    });
+    public float OwedDollars => Stores.SelectMany(store => Unpaid(Read(store))).Sum(OwedKinds.DollarsOf);
 
     /// <summary>
     /// Owes a reward. Call it inside the commit of <paramref name="store"/> that earns it. A reward that the tables
@@ -37,8 +29,9 @@ public sealed class OwedRewards : Singleton<OwedRewards>
 
         return store.Together(() =>
         {
-            Ledger ledger = Read(store);
-            var entry = new OwedReward($"{Letter(store)}{NextNumber(store)}", kind, item, amount, from, earnedBy);
+            OwedLedger ledger = Read(store);
+            ledger.Last = NextNumber(ledger, store);
+            var entry = new OwedReward($"{OwedLedger.Letter(store)}{ledger.Last}", kind, item, amount, from, earnedBy);
             ledger.Owed.Add(entry);
             ledger.Save();
             return entry;
@@ -62,7 +55,7 @@ public sealed class OwedRewards : Singleton<OwedRewards>
 
         return home.Together(() =>
         {
-            Ledger ledger = Read(home);
+            OwedLedger ledger = Read(home);
             int at = ledger.Owed.FindIndex(owed => owed.Id == entry.Id);
             if (at < 0 || IsMarkedPaid(ledger.Owed[at]))
             {
@@ -91,7 +84,7 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     {
         foreach (OwedStore store in Stores)
         {
-            Ledger ledger = Read(store);
+            OwedLedger ledger = Read(store);
             if (ledger.Damaged > 0)
             {
                 Log.Error($"{ledger.Damaged} damaged parts of the owed rewards are dropped from the {store} file.");
@@ -107,20 +100,12 @@ public sealed class OwedRewards : Singleton<OwedRewards>
                 Pay(entry.Id, quietly: true);
             }
         }
-
-        // Marks whose entry is gone were left by a crash between the two strikes.
-        foreach (OwedStore store in Stores)
-        {
-            Ledger ledger = Read(store);
-            Ledger other = Read(Other(store));
-            if (ledger.Paid.RemoveAll(id => !other.Owed.Exists(entry => entry.Id == id)) > 0)
-            {
-                store.Together(ledger.Save);
-            }
-        }
     }
 
-    /// <summary>Strikes off the entries that were granted in the other file, once both files hold what they should.</summary>
+    /// <summary>
+    /// Strikes off the entries that were granted in the other file, and then their marks, as far as both files hold
+    /// what comes before: a crash, or a disk that refused, can leave either.
+    /// </summary>
     public void FinishPayments()
     {
         foreach (OwedStore store in Stores)
@@ -130,36 +115,50 @@ public sealed class OwedRewards : Singleton<OwedRewards>
                 StrikeOff(entry.Id, store, Other(store));
             }
         }
+
+        // A mark goes once the removal of its entry is saved.
+        foreach (OwedStore store in Stores.Where(store => Other(store).IsSaved()))
+        {
+            OwedLedger ledger = Read(store);
+            OwedLedger other = Read(Other(store));
+            if (ledger.Paid.RemoveAll(id => !other.Owed.Exists(entry => entry.Id == id)) > 0)
+            {
+                store.Together(ledger.Save);
+            }
+        }
     }
 
-    private static char Letter(OwedStore store) => (char)('A' + (int)store);
-
-    private static OwedStore? HomeOf(string id) =>
-        id.Length > 1 && Array.IndexOf(Stores, (OwedStore)(id[0] - 'A')) >= 0 ? (OwedStore)(id[0] - 'A') : null;
+    private static OwedStore? HomeOf(string id) => OwedLedger.Parse(id)?.Store;
 
     private static OwedStore Other(OwedStore store) =>
         store == OwedStore.Player ? OwedStore.Preferences : OwedStore.Player;
 
-    private static Ledger Read(OwedStore store) => Ledger.Read(store, store == OwedStore.Player
-        ? DataMgr.Instance.GetString(Key, null)
-        : UPlayerPrefs.GetString(Key));
+    private static OwedLedger Read(OwedStore store) => OwedLedger.Read(store);
 
     /// <summary>Whether the entry's grant is in the other file already, waiting for the entry to be struck off.</summary>
     private static bool IsMarkedPaid(OwedReward entry) => OwedKinds.TargetOf(entry.Kind) is { } target
         && target != HomeOf(entry.Id) && Read(target).Paid.Contains(entry.Id);
 
-    private static IEnumerable<OwedReward> Unpaid(Ledger ledger) =>
+    private static IEnumerable<OwedReward> Unpaid(OwedLedger ledger) =>
         ledger.Owed.Where(entry => !IsMarkedPaid(entry));
 
     /// <summary>
-    /// The next number of a file's entries. The other file's marks count too, so that a new entry never takes the id of
-    /// one whose mark is still there.
+    /// The next number of a file's entries, which is never given twice. The other file's marks count too, for a ledger
+    /// that was set aside as damaged.
     /// </summary>
-    private static int NextNumber(OwedStore store) => 1 + Read(store).Owed.Select(static entry => entry.Id)
-        .Concat(Read(Other(store)).Paid.Where(id => id[0] == Letter(store)))
-        .Select(static id => int.TryParse(id.AsSpan(1), out int number) ? number : 0)
-        .DefaultIfEmpty(0)
-        .Max();
+    private static int NextNumber(OwedLedger ledger, OwedStore store)
+    {
+        int last = ledger.Last;
+        foreach (string id in ledger.Owed.Select(static entry => entry.Id).Concat(Read(Other(store)).Paid))
+        {
+            if (OwedLedger.Parse(id) is { } parsed && parsed.Store == store)
+            {
+                last = Math.Max(last, parsed.Number);
+            }
+        }
+
+        return last + 1;
+    }
 
     private static bool Pay(string id, bool quietly)
     {
@@ -174,7 +173,7 @@ public sealed class OwedRewards : Singleton<OwedRewards>
             return home.Together(() =>
             {
                 // Struck off before the grant, so that the grant's own checks no longer count it as owed.
-                Ledger ledger = Read(home);
+                OwedLedger ledger = Read(home);
                 ledger.Owed.RemoveAll(owed => owed.Id == id);
                 ledger.Save();
                 return OwedKinds.Grant(entry, quietly);
@@ -191,7 +190,7 @@ public sealed class OwedRewards : Singleton<OwedRewards>
         // that only the striking off is left to do.
         bool granted = target.Together(() =>
         {
-            Ledger ledger = Read(target);
+            OwedLedger ledger = Read(target);
             ledger.Paid.Add(id);
             ledger.Save();
             return OwedKinds.Grant(entry, quietly);
@@ -213,7 +212,7 @@ public sealed class OwedRewards : Singleton<OwedRewards>
 
         home.Together(() =>
         {
-            Ledger ledger = Read(home);
+            OwedLedger ledger = Read(home);
             ledger.Owed.RemoveAll(entry => entry.Id == id);
             ledger.Save();
         });
@@ -224,66 +223,9 @@ public sealed class OwedRewards : Singleton<OwedRewards>
 
         target.Together(() =>
         {
-            Ledger ledger = Read(target);
+            OwedLedger ledger = Read(target);
             ledger.Paid.Remove(id);
             ledger.Save();
         });
-    }
-
-    /// <summary>The entries of one file, and the marks of the other file's entries that were paid into it.</summary>
-    private sealed class Ledger
-    {
-        public List<OwedReward> Owed { get; set; } = [];
-
-        public List<string> Paid { get; set; } = [];
-
-        /// <summary>The parts that were dropped as damaged when the file was read.</summary>
-        [System.Text.Json.Serialization.JsonIgnore]
-        public int Damaged { get; private set; }
-
-        private OwedStore Store { get; set; }
-
-        public static Ledger Read(OwedStore store, string? text)
-        {
-            Ledger? stored = Json.ReadOrNull<Ledger>(text);
-            Ledger ledger = stored ?? new Ledger();
-            ledger.Store = store;
-            ledger.Damaged = (stored is null && !string.IsNullOrEmpty(text) ? 1 : 0)
-                + (ledger.Owed?.RemoveAll(entry => !IsSound(entry, store)) ?? 1)
-                + (ledger.Paid?.RemoveAll(static id => id is not { Length: > 1 }) ?? 1);
-            ledger.Owed ??= [];
-            ledger.Paid ??= [];
-            return ledger;
-        }
-
-        // A damaged entry costs only itself: it could otherwise take stock away, pay without bound or stay for ever.
-        private static bool IsSound(OwedReward? entry, OwedStore store) => entry is { Id.Length: > 1, For: not null }
-            && entry.Id[0] == Letter(store)
-            && OwedKinds.Allows(entry.Kind, entry.Item, entry.Amount);
-
-        public void Save()
-        {
-            bool empty = Owed.Count == 0 && Paid.Count == 0;
-            string text = Json.Write(this);
-            if (Store == OwedStore.Preferences)
-            {
-                if (empty)
-                {
-                    UPlayerPrefs.DeleteKey(Key);
-                }
-                else
-                {
-                    UPlayerPrefs.SetString(Key, text);
-                }
-            }
-            else if (empty)
-            {
-                DataMgr.Instance.LocalSQLite3Operate.DeleteT(new PlayerPrefsData(Key));
-            }
-            else
-            {
-                DataMgr.Instance.SetString(Key, text);
-            }
-        }
     }
 }

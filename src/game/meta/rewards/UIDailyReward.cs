@@ -7,7 +7,7 @@ public sealed class UIDailyReward : PanelBase
     private const int CycleDays = 30;
     private const int FirstCycle = 0;
     private const int RepeatCycle = 1;
-    internal const int RewardMultiplier = 2;
+    public const int RewardMultiplier = 2;
     private const float OpeningSeconds = 0.6f;
 
     [Authored] private Button[] giftBtns = [];

@@ -58,18 +58,16 @@ public sealed class CashManager : Singleton<CashManager>
     /// <summary>What the win that reaches a level number owes in cash, under <see cref="CreditLevelCash"/>.</summary>
     public static string LevelCashEarnedBy(int lev) => $"cash of level {lev}";
 
+    /// <summary>The cash of a level number that has not been credited yet.</summary>
+    public float LevelCashDue(int lev) => UPlayerPrefs.GetInt(ConfigData.CashLevelKey) < lev ? GetCurLevCash(lev) : 0;
+
     /// <summary>
     /// Credits a level number's cash unless it was credited before, there is none, or the cap refuses it whole. The
     /// caller commits the two writes together. Returns the dollars credited.
     /// </summary>
     public float CreditLevelCash(int lev)
     {
-        if (UPlayerPrefs.GetInt(ConfigData.CashLevelKey) >= lev)
-        {
-            return 0;
-        }
-
-        float add = GetCurLevCash(lev);
+        float add = LevelCashDue(lev);
         if (add <= 0 || !CheckCashLimit(add))
         {
             return 0;

@@ -20,6 +20,9 @@ public class BoxRewardItem : Component
     private Routine? idle;
     private Action<BoxRewardItem>? OnClickBoxHandler;
 
+    /// <summary>The prize of a chest that is opening, which is paid even if the page goes before it shows.</summary>
+    private OwedReward? opening;
+
     /// <summary>The reward on show; null while the chest is closed or opening.</summary>
     public RewardData? Data { get; private set; }
 
@@ -63,6 +66,16 @@ public class BoxRewardItem : Component
         button = BoxObj.Get<Button>("Icon");
         boxAnim = BoxObj.Get<Animator>("Icon");
         button.Clicked += OnClickBox;
+    }
+
+    /// <summary>A page closed while a chest opens ends its opening: the prize is paid now, not at the next launch.</summary>
+    protected override void OnDisable()
+    {
+        if (opening is { } owed)
+        {
+            opening = null;
+            OwedRewards.Instance.Pay(owed);
+        }
     }
 
     /// <summary>The file that records an opening.</summary>
@@ -130,6 +143,7 @@ public class BoxRewardItem : Component
             Opened(drawn);
             return (drawn, drawn.Owe(Store, $"chest {Node.Name}"));
         }));
+        opening = owed;
         StartRoutine(OpenBox(reward, owed));
     }
 
@@ -140,6 +154,7 @@ public class BoxRewardItem : Component
         AudioManager.Instance.PlaySound(AudioName.reward_box_shake);
         yield return Wait.Seconds(RevealTime);
         SetBoxData(reward);
+        opening = null;
         OwedRewards.Instance.Pay(owed);
         OnClickBoxHandler?.Invoke(this);
     }

@@ -1,0 +1,123 @@
+using System.Text.Json;
+
+namespace Glyphfall.Game;
+
+/// <summary>
+/// The entries of one file, the marks of the other file's entries that were paid into it, and the number of the last
+/// entry that the file has given.
+/// </summary>
+internal sealed class OwedLedger
+{
+    public const string Key = "OwedRewards";
+
+    /// <summary>More entries than any player earns; a larger number can only be damage.</summary>
+    private const int MostNumber = 1_000_000_000;
+
+    private OwedLedger(OwedStore store) => Store = store;
+
+    public List<OwedReward> Owed { get; } = [];
+
+    public List<string> Paid { get; } = [];
+
+    /// <summary>Kept when the ledger empties, so that no id is given twice while a mark of it may stand.</summary>
+    public int Last { get; set; }
+
+    /// <summary>The parts that were dropped as damaged when the file was read.</summary>
+    public int Damaged { get; private set; }
+
+    private OwedStore Store { get; }
+
+    /// <summary>The letter that starts the ids of a file's entries.</summary>
+    public static char Letter(OwedStore store) => (char)('A' + (int)store);
+
+    /// <summary>The file that an id names, and its number there; null for an id that names none.</summary>
+    public static (OwedStore Store, int Number)? Parse(string? id) =>
+        id is { Length: > 1 } && (id[0] - 'A') is (int)OwedStore.Player or (int)OwedStore.Preferences
+        && int.TryParse(id.AsSpan(1), out int number) && number is > 0 and <= MostNumber
+            ? ((OwedStore)(id[0] - 'A'), number)
+            : null;
+
+    /// <summary>Reads a file's ledger. A damaged part costs only itself, as it is read part by part.</summary>
+    public static OwedLedger Read(OwedStore store)
+    {
+        var ledger = new OwedLedger(store);
+        string? text = store == OwedStore.Player
+            ? DataMgr.Instance.GetString(Key, null)
+            : UPlayerPrefs.GetString(Key);
+        if (string.IsNullOrEmpty(text))
+        {
+            return ledger;
+        }
+
+        if (Json.ReadOrNull<Stored>(text) is not { } stored)
+        {
+            ledger.Damaged = 1;
+            return ledger;
+        }
+
+        foreach (JsonElement part in stored.Owed ?? [])
+        {
+            if (Json.ReadOrNull<OwedReward>(part.GetRawText()) is { } entry && ledger.IsSound(entry))
+            {
+                ledger.Owed.Add(entry);
+            }
+            else
+            {
+                ledger.Damaged++;
+            }
+        }
+
+        foreach (JsonElement part in stored.Paid ?? [])
+        {
+            if (part.ValueKind == JsonValueKind.String && Parse(part.GetString()) is not null)
+            {
+                ledger.Paid.Add(part.GetString()!);
+            }
+            else
+            {
+                ledger.Damaged++;
+            }
+        }
+
+        if (stored.Last is >= 0 and < MostNumber)
+        {
+            ledger.Last = stored.Last;
+        }
+        else
+        {
+            // The ids that still stand, and the other file's marks, keep the next number apart from theirs.
+            ledger.Damaged++;
+        }
+
+        return ledger;
+    }
+
+    /// <summary>Writes the ledger, in the caller's commit of its file.</summary>
+    public void Save()
+    {
+        string text = Json.Write(new { Owed, Paid, Last });
+        if (Store == OwedStore.Preferences)
+        {
+            UPlayerPrefs.SetString(Key, text);
+        }
+        else
+        {
+            DataMgr.Instance.SetString(Key, text);
+        }
+    }
+
+    // An entry of the other file, or of a reward that cannot exist, could otherwise stay for ever or pay without bound.
+    private bool IsSound(OwedReward entry) => entry.For is not null
+        && Parse(entry.Id) is { } id && id.Store == Store
+        && OwedKinds.Allows(entry.Kind, entry.Item, entry.Amount);
+
+    /// <summary>The stored shape, read part by part.</summary>
+    private sealed class Stored
+    {
+        public List<JsonElement>? Owed { get; set; }
+
+        public List<JsonElement>? Paid { get; set; }
+
+        public int Last { get; set; }
+    }
+}
