@@ -18,8 +18,6 @@ internal sealed record Holdings(
     public static readonly int[] PropIds =
         [ConfigData.GOLD_ID, ConfigData.HINT_ID1, ConfigData.SHUFFLE_ID, ConfigData.HINT_ID2];
 
-    private const string Ledger = "OwedRewards";
-
     public int Coins => Props[ConfigData.GOLD_ID];
 
     public static Holdings Of(Driver game)
@@ -36,7 +34,7 @@ internal sealed record Holdings(
             UPlayerPrefs.GetInt(PrefsKey.Total_Register, 1),
             DailyBoxRewardManager.Instance.KeyCount,
             DailyBoxRewardManager.Instance.OpenedBoxData().Count,
-            UPlayerPrefs.HasKey(Ledger) || DataMgr.Instance.GetString(Ledger, null) is not null);
+            !OwedRewards.Instance.IsSettled);
     }
 
     public override string ToString() =>

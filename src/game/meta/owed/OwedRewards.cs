@@ -13,6 +13,9 @@ public sealed class OwedRewards : Singleton<OwedRewards>
 {
     private static readonly OwedStore[] Stores = [OwedStore.Player, OwedStore.Preferences];
 
+    /// <summary>Whether neither file owes anything nor holds a mark of a payment still to finish.</summary>
+    public bool IsSettled => Stores.All(store => Read(store) is { Owed: [], Paid: [] });
+
     /// <summary>The dollars that entries owe and have not yet paid, which the cash cap must count.</summary>
     public float OwedDollars => Stores.SelectMany(store => Unpaid(Read(store))).Sum(OwedKinds.DollarsOf);
 
