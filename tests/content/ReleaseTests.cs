@@ -13,7 +13,7 @@ public sealed class ReleaseTests : IDisposable
     [Theory]
     [InlineData("win-x64", "Glyphfall-2.3.4-win-x64.zip", "Glyphfall-2.3.4-win-x64/glyphfall.exe", new string[0])]
     [InlineData("linux-x64", "Glyphfall-2.3.4-linux-x64.tar.gz", "Glyphfall-2.3.4-linux-x64/glyphfall",
-        new[] { "Glyphfall-2.3.4-linux-x64/glyphfall.desktop", "Glyphfall-2.3.4-linux-x64/glyphfall.png" })]
+        new[] { "Glyphfall-2.3.4-linux-x64/org.glyphfall.game.desktop", "Glyphfall-2.3.4-linux-x64/org.glyphfall.game.png" })]
     [InlineData("osx-arm64", "Glyphfall-2.3.4-osx-arm64.zip", "Glyphfall.app/Contents/MacOS/glyphfall",
         new[] { "Glyphfall.app/Contents/Info.plist", "Glyphfall.app/Contents/Resources/Glyphfall.icns" })]
     public void An_archive_holds_one_folder_with_every_file_and_an_executable_program(

@@ -21,6 +21,14 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(answer, output);
     }
 
+    [Fact]
+    public void The_process_number_that_Finder_may_pass_is_ignored()
+    {
+        (int exitCode, string output, _) = Run("-psn_0_123456", "--version");
+
+        Assert.Equal((0, "1.0.0"), (exitCode, output.Trim()));
+    }
+
     [Theory]
     [InlineData("--size 540", "such as 540x960")]
     [InlineData("--size 0x960", "such as 540x960")]

@@ -22,7 +22,10 @@ public static class CommandLine
         };
         var command = new RootCommand("Swipe a word out of the grid, and the tiles above fall.") { dataFolder, size };
         command.SetAction(given => play(given.GetValue(dataFolder), given.GetValue(size)));
-        return command.Parse(arguments).Invoke();
+
+        // Finder may pass a process serial number when it opens a downloaded app for the first time.
+        return command.Parse([.. arguments.Where(static argument => !argument.StartsWith("-psn_", StringComparison.Ordinal))])
+            .Invoke();
     }
 
     private static WindowSize? ParseSize(ArgumentResult argument)

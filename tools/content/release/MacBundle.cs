@@ -31,7 +31,7 @@ public static class MacBundle
             ("CFBundlePackageType", "APPL"),
             ("CFBundleShortVersionString", version),
             ("CFBundleVersion", version),
-            ("LSApplicationCategoryType", "public.app-category.word-games"),
+            ("LSApplicationCategoryType", "public.app-category.games"),
             ("LSMinimumSystemVersion", MinimumSystem),
         ];
         string entries = string.Concat(strings.Select(entry =>

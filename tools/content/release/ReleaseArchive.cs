@@ -5,12 +5,17 @@ namespace Glyphfall.Content;
 
 /// <summary>
 /// Packs a folder into a .zip or a .tar.gz with each file's Unix mode, so that the program stays executable whoever
-/// unpacks it. Done here, and not by the system's tools, so that it is the same wherever the build runs.
+/// unpacks it. Done here, and not by the system's tools, which a newcomer's machine may lack. Unzipping tools ignore
+/// the modes of a zip made on Windows, so the builds for macOS and Linux must be made elsewhere.
 /// </summary>
 public static class ReleaseArchive
 {
     private const UnixFileMode Readable = (UnixFileMode)0b110_100_100;
     private const UnixFileMode Executable = (UnixFileMode)0b111_101_101;
+    private const UnixFileMode AnyExecute = UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
+
+    // A zip cannot hold an earlier time.
+    private static readonly DateTime EarliestZipTime = new(1980, 1, 2, 0, 0, 0, DateTimeKind.Local);
 
     // The file type bits that a zip entry's attributes carry above the mode.
     private const int FileType = 0x8000;
@@ -48,7 +53,9 @@ public static class ReleaseArchive
             {
                 ZipArchiveEntry entry = zip.CreateEntry(isFolder ? name + "/" : name, CompressionLevel.Optimal);
                 entry.ExternalAttributes = ((isFolder ? FolderType : FileType) | (int)mode) << 16;
-                entry.LastWriteTime = File.GetLastWriteTime(path);
+                entry.LastWriteTime = File.GetLastWriteTime(path) is var time && time > EarliestZipTime
+                    ? time
+                    : EarliestZipTime;
                 if (!isFolder)
                 {
                     using Stream stream = entry.Open();
@@ -79,7 +86,10 @@ public static class ReleaseArchive
         }
     }
 
+    /// <summary>Anyone may read what the archive holds, and run what runs, whatever the umask made here.</summary>
     private static UnixFileMode ModeOf(string path, bool isExecutable) =>
-        OperatingSystem.IsWindows() ? (isExecutable || Directory.Exists(path) ? Executable : Readable)
-        : File.GetUnixFileMode(path) | (isExecutable ? Executable : Readable);
+        isExecutable || Directory.Exists(path)
+        || (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(path) & AnyExecute) != 0)
+            ? Executable
+            : Readable;
 }

@@ -12,6 +12,11 @@ public static class ReleaseCommand
         string staging)
     {
         var layout = new ReleaseLayout(runtime, version, Path.Combine(root, "artifacts", StepContext.IconsFolder));
+        if (OperatingSystem.IsWindows() && !layout.IsWindows)
+        {
+            output.WriteLine($"  warning: made on Windows, the archive for {runtime} will unpack without execute bits.");
+        }
+
         (string, string)[] files =
         [
             .. File.ReadLines(fileList)

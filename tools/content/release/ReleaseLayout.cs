@@ -8,6 +8,9 @@ public sealed class ReleaseLayout(string runtime, string version, string iconFol
 {
     public const string Program = "glyphfall";
 
+    /// <summary>The id that the window gives the desktop, which finds the entry and its icon by it.</summary>
+    public const string DesktopId = "org.glyphfall.game";
+
     public bool IsWindows => runtime.StartsWith("win", StringComparison.Ordinal);
 
     public bool IsMac => runtime.StartsWith("osx", StringComparison.Ordinal);
@@ -44,19 +47,21 @@ public sealed class ReleaseLayout(string runtime, string version, string iconFol
         }
         else if (!IsWindows)
         {
-            File.Copy(Icon("png"), Prepare(staging, $"{Name}/{Program}.png"));
-            File.WriteAllText(Prepare(staging, $"{Name}/{Program}.desktop"), DesktopEntry);
+            File.Copy(Icon("png"), Prepare(staging, $"{Name}/{DesktopId}.png"));
+            File.WriteAllText(Prepare(staging, $"{Name}/{DesktopId}.desktop"), DesktopEntry);
         }
     }
 
-    // Such an entry cannot name a path beside itself. The README says how to install it with this folder's paths.
+    // Such an entry cannot name a path beside itself, so it names the program and icon as they are installed: the
+    // README says how. The window's class ties the running game to the entry.
     private static string DesktopEntry => $"""
         [Desktop Entry]
         Type=Application
         Name=Glyphfall
         Comment=Swipe words out of a grid of falling letter tiles
         Exec={Program}
-        Icon={Program}
+        Icon={DesktopId}
+        StartupWMClass={DesktopId}
         Terminal=false
         Categories=Game;LogicGame;
 
