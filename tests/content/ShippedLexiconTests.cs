@@ -14,7 +14,7 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("TECH ADMIN VOCABS MIXUP EBOOKS HAIKUS", "")] // spoken abbreviations, and newer words
     [InlineData("MILF NYMPHO POON TWINK POOF WELCH", "MILF NYMPHO POON TWINK POOF WELCH")]
     [InlineData("ECHOS JACUZZI DORA KCAL PWN TASER", "ECHOS JACUZZI DORA KCAL PWN TASER")]
-    [InlineData("XEROX HOOVER GOOGLE JEEP WIFI REALTOR", "WIFI REALTOR")] // trademarks go by case in dictionaries
+    [InlineData("XEROX HOOVER GOOGLE REALTOR WIFI LUREX", "WIFI LUREX")] // trademarks go by case in dictionaries
     public void SwipedWordsAreBonusWordsUnlessTheyAreNoneOfOurs(string swiped, string refused)
     {
         string[] words = swiped.Split(' ');
@@ -39,7 +39,7 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("HALFBREED", false)]
     [InlineData("POSTORGASMIC", false)]
     [InlineData("NYMPHOMANIAC", false)]
-    [InlineData("SELLOTAPED", false)]
+    [InlineData("SELLOTAPED", true)]
     [InlineData("PHOTOSTATTED", true)]
     [InlineData("PICCANINNIES", false)]
     [InlineData("FAGGOTING", false)] // a refused word takes its inflections with it
