@@ -64,12 +64,6 @@ public sealed partial class UiGameReward
 
     private static void PayAtOnce(GameRewardParam reward)
     {
-        if (reward.owed is { } owed)
-        {
-            OwedRewards.Instance.Pay(owed);
-            return;
-        }
-
         UnlockTheme(reward);
         reward.rewards.ForEach(prop => Grant(reward, prop));
     }
