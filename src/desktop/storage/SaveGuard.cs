@@ -74,8 +74,9 @@ public sealed class SaveGuard : Component
         bool recordSaved = DataMgr.Instance.LocalSQLite3Operate?.CatchUp() ?? true;
         if (preferencesSaved && recordSaved)
         {
-            // Rewards granted while a file was behind could not be struck off until both files held them.
-            if (wasBehind)
+            // Rewards granted while a file was behind could not be struck off until both files held them, and those
+            // whose entry was not yet in its own file could not be granted.
+            if (wasBehind || OwedRewards.Instance.IsWaiting)
             {
                 wasBehind = false;
                 OwedRewards.Instance.FinishPayments();

@@ -193,6 +193,64 @@ public sealed class OwedRewardTests : LevelTest
         AssertNothingIsOwed();
     }
 
+    // The other way round: the file that owes refuses before the reward is earned, so that what earned it and the entry
+    // live only in memory. A grant saved meanwhile would outlive them, and the reward would be earned again.
+    [Theory]
+    [InlineData(Earning.DailyGift, false, false)]
+    [InlineData(Earning.DailyGift, false, true)]
+    [InlineData(Earning.DailyGift, true, false)]
+    [InlineData(Earning.DailyGift, true, true)]
+    [InlineData(Earning.DailyChest, false, false)]
+    [InlineData(Earning.DailyChest, true, false)]
+    [InlineData(Earning.LevelCashChest, false, false)]
+    [InlineData(Earning.LevelCashChest, false, true)]
+    [InlineData(Earning.LevelCashChest, true, false)]
+    public void A_reward_earned_while_its_own_file_refuses_is_granted_only_once_that_file_holds_it(
+        Earning earning, bool relents, bool quit)
+    {
+        Game.SkipToLevel(8, dailyRewards: earning == Earning.DailyGift);
+        Game.Wait(1);
+        string owingFile = earning == Earning.LevelCashChest ? DataMgr.PlayerFile : Preferences.FileName;
+        Earned earned;
+        ComeTo(earning);
+        using (SQLite3Operate rival = RivalWriter.Lock(Game.DataFolder, owingFile))
+        {
+            earned = Earn(earning);
+            Game.Wait(2);
+            Assert.Equal(earned.Before, earned.Stock(), 0.001f);
+            if (relents)
+            {
+                rival.CloseDb();
+                Game.Wait(2 * SaveGuard.RetrySeconds);
+                Assert.Equal(earned.Before + earned.Amount, earned.Stock(), 0.001f);
+                AssertNothingIsOwed();
+            }
+
+            if (quit)
+            {
+                Game.Quit();
+            }
+            else
+            {
+                Game.Kill();
+            }
+        }
+
+        Game.Launch();
+        Game.Frames();
+        Assert.Equal(earned.Before + (relents ? earned.Amount : 0), earned.Stock(), 0.001f);
+        AssertNothingIsOwed();
+        if (earning == Earning.DailyGift)
+        {
+            Game.Wait(1);
+            Assert.Equal(!relents, Game.Exists(UiName.UI_DailyReward));
+        }
+        else if (earning == Earning.DailyChest)
+        {
+            Assert.Equal(relents ? 2 : 3, DailyBoxRewardManager.Instance.KeyCount);
+        }
+    }
+
     [Fact]
     public void A_chest_whose_page_closes_while_it_opens_pays_at_once()
     {
@@ -471,6 +529,51 @@ public sealed class OwedRewardTests : LevelTest
     private static string Owed(string stored) =>
         stored == "" || Json.ReadOrNull<Stored>(stored) is { Owed: [], Paid: [] } ? "" : stored;
 
+    /// <summary>Opens the page that gives the reward.</summary>
+    private void ComeTo(Earning earning)
+    {
+        if (earning == Earning.DailyChest)
+        {
+            DailyBoxRewardManager.Instance.ResetKeyCount();
+            PanelManager.Instance.SetBoxRewardButtonActive(true);
+            Game.TapWhenReady("Top/RewardBox");
+        }
+        else if (earning == Earning.LevelCashChest)
+        {
+            // Of the second box, the seventh chest is the first that holds cash.
+            UPlayerPrefs.SetInt(BoxRewardAlgorithm.BoxIDKey, 2);
+            BoxRewardAlgorithm.SetBoxId();
+            PanelManager.Instance.OpenUI(UiName.UI_BoxReward);
+            Game.OpenChests(3);
+            BoxRewardAlgorithm.AddKeyCount(3);
+            Game.OpenChests(3);
+            BoxRewardAlgorithm.AddKeyCount(1);
+        }
+    }
+
+    /// <summary>Earns the reward on its page, and says how to count what it pays.</summary>
+    private Earned Earn(Earning earning)
+    {
+        switch (earning)
+        {
+            case Earning.DailyGift:
+                Game.TapWhenReady("Gifts/Gift1");
+                OwedReward gift = OwedRewards.Instance.Find("daily gift 1")!;
+                Earned earned = new(() => Player.GetPropCount(gift.Item), Player.GetPropCount(gift.Item), gift.Amount);
+                Game.TapWhenReady($"{SaveNotice.NodeName}/Card/Continue");
+                Game.ClaimReward();
+                return earned;
+            case Earning.DailyChest:
+                int coins = Coins;
+                return new(() => Coins, coins, Game.OpenChests(1)[0].count);
+            default:
+                float cash = Cash;
+                RewardData chest = Game.OpenChests(1)[0];
+                Assert.Equal(RewardType.E_Cash_0, chest.type);
+                return new(() => Cash, cash, chest.count);
+        }
+    }
+
     private SQLite3Operate? Refuse(Refusal refusal)
     {
         if (refusal == Refusal.RecordReadOnly)
@@ -497,6 +600,13 @@ public sealed class OwedRewardTests : LevelTest
         Game.Frames();
     }
 
+    public enum Earning
+    {
+        DailyGift,
+        DailyChest,
+        LevelCashChest,
+    }
+
     public enum Refusal
     {
         RecordLocked,
@@ -505,6 +615,10 @@ public sealed class OwedRewardTests : LevelTest
     }
 
     private sealed record Stored(List<object>? Owed, List<string>? Paid);
+
+    /// <param name="Stock">What the reward adds to.</param>
+    /// <param name="Before">The stock before the reward.</param>
+    private sealed record Earned(Func<float> Stock, float Before, float Amount);
 
     private sealed record Holdings(int Level, int Coins, int Keys, float Cash, int[] Themes)
     {

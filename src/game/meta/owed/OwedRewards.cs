@@ -13,6 +13,15 @@ public sealed class OwedRewards : Singleton<OwedRewards>
 {
     private static readonly OwedStore[] Stores = [OwedStore.Player, OwedStore.Preferences];
 
+    /// <summary>
+    /// Entries paid while their own file was behind, and whether quietly. A grant saved before its entry would stay
+    /// when the game dies, while the entry and what earned it go, and then the reward is earned again.
+    /// </summary>
+    private readonly Dictionary<string, bool> waiting = [];
+
+    /// <summary>Whether a payment waits for its entry's own file to hold the entry.</summary>
+    public bool IsWaiting => waiting.Count > 0;
+
     /// <summary>Whether neither file owes anything nor holds a mark of a payment still to finish.</summary>
     public bool IsSettled => Stores.All(store => Read(store) is { Owed: [], Paid: [] });
 
@@ -41,9 +50,9 @@ public sealed class OwedRewards : Singleton<OwedRewards>
         });
     }
 
-    /// <summary>The entry that <paramref name="earnedBy"/> owes and that is not paid yet.</summary>
-    public OwedReward? Find(string earnedBy) =>
-        Stores.SelectMany(store => Unpaid(Read(store))).FirstOrDefault(entry => entry.For == earnedBy);
+    /// <summary>The entry that <paramref name="earnedBy"/> owes and that is neither paid yet nor waiting to be.</summary>
+    public OwedReward? Find(string earnedBy) => Stores.SelectMany(store => Unpaid(Read(store)))
+        .FirstOrDefault(entry => entry.For == earnedBy && !waiting.ContainsKey(entry.Id));
 
     /// <summary>
     /// Stores a video's multiple of an entry's amount, in one commit, once the video has been watched: paying, even at
@@ -79,7 +88,11 @@ public sealed class OwedRewards : Singleton<OwedRewards>
         });
     }
 
-    /// <summary>Hands over an entry, once: false when it was paid before or its own rules refuse it now.</summary>
+    /// <summary>
+    /// Hands over an entry, once: false when it was paid before or its own rules refuse it now. An entry that is paid
+    /// into the other file waits until its own file holds it, and is handed over when the disk relents or at the next
+    /// launch; true then.
+    /// </summary>
     public bool Pay(OwedReward entry) => Pay(entry.Id, quietly: false);
 
     /// <summary>Pays, at launch, whatever an earlier run left owed. Nothing is shown, and nothing is asked.</summary>
@@ -106,11 +119,17 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     }
 
     /// <summary>
-    /// Strikes off the entries that were granted in the other file, and then their marks, as far as both files hold
-    /// what comes before: a crash, or a disk that refused, can leave either.
+    /// Hands over the payments that waited for their entry's file, then strikes off the entries that were granted in
+    /// the other file, and then their marks, as far as both files hold what comes before: a crash, or a disk that
+    /// refused, can leave either.
     /// </summary>
     public void FinishPayments()
     {
+        foreach ((string id, bool quietly) in waiting.ToArray())
+        {
+            Pay(id, quietly);
+        }
+
         foreach (OwedStore store in Stores)
         {
             foreach (OwedReward entry in Read(store).Owed.Where(IsMarkedPaid))
@@ -163,8 +182,9 @@ public sealed class OwedRewards : Singleton<OwedRewards>
         return last + 1;
     }
 
-    private static bool Pay(string id, bool quietly)
+    private bool Pay(string id, bool quietly)
     {
+        waiting.Remove(id);
         if (HomeOf(id) is not { } home || Read(home).Owed.Find(owed => owed.Id == id) is not { } entry)
         {
             return false;
@@ -187,6 +207,12 @@ public sealed class OwedRewards : Singleton<OwedRewards>
         {
             StrikeOff(id, home, target);
             return false;
+        }
+
+        if (!home.IsSaved())
+        {
+            waiting[id] = quietly;
+            return true;
         }
 
         // Two files cannot share a commit. The grant leaves a mark beside itself, which tells a launch after a crash
