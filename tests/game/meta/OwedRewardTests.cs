@@ -483,6 +483,11 @@ public sealed class OwedRewardTests : LevelTest
     [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":10010,"Amount":100000,"From":0,"For":"too much"}]}""", 0)]
     [InlineData("""{"Owed":[{"Id":"A1","Kind":4,"Item":3,"Amount":0,"From":0,"For":"no cash there"}]}""", 0)]
     [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":10010,"Amount":400,"From":0,"For":"a doubled gift"}]}""", 400)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"x"}],"Last":"text"}""", 7)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"x"}],"Last":99999999999}""", 7)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"x"}],"Last":1.5}""", 7)]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"x"}],"Paid":"A1"}""", 7)]
+    [InlineData("""{"Owed":{"Id":"A1","Kind":0,"Item":10010,"Amount":7,"From":0,"For":"x"},"Last":3}""", 0)]
     public void A_damaged_ledger_costs_only_its_damaged_entries(string stored, int paid)
     {
         Game.Frames();

@@ -55,7 +55,7 @@ internal sealed class OwedLedger
             return ledger;
         }
 
-        foreach (JsonElement part in stored.Owed ?? [])
+        foreach (JsonElement part in ledger.Parts(stored.Owed))
         {
             if (Json.ReadOrNull<OwedReward>(part.GetRawText()) is { } entry && ledger.IsSound(entry))
             {
@@ -67,7 +67,7 @@ internal sealed class OwedLedger
             }
         }
 
-        foreach (JsonElement part in stored.Paid ?? [])
+        foreach (JsonElement part in ledger.Parts(stored.Paid))
         {
             if (part.ValueKind == JsonValueKind.String && Parse(part.GetString()) is not null)
             {
@@ -79,9 +79,16 @@ internal sealed class OwedLedger
             }
         }
 
-        if (stored.Last is >= 0 and < MostNumber)
+        // A ledger from before the number was kept has none.
+        if (stored.Last.ValueKind == JsonValueKind.Undefined)
         {
-            ledger.Last = stored.Last;
+            return ledger;
+        }
+
+        if (stored.Last.ValueKind == JsonValueKind.Number && stored.Last.TryGetInt32(out int last)
+            && last is >= 0 and < MostNumber)
+        {
+            ledger.Last = last;
         }
         else
         {
@@ -111,13 +118,29 @@ internal sealed class OwedLedger
         && Parse(entry.Id) is { } id && id.Store == Store
         && OwedKinds.Allows(entry.Kind, entry.Item, entry.Amount);
 
-    /// <summary>The stored shape, read part by part.</summary>
+    /// <summary>The items of a stored list; a list that is no list is one damaged part.</summary>
+    private IEnumerable<JsonElement> Parts(JsonElement list)
+    {
+        if (list.ValueKind == JsonValueKind.Array)
+        {
+            return list.EnumerateArray();
+        }
+
+        if (list.ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null))
+        {
+            Damaged++;
+        }
+
+        return [];
+    }
+
+    /// <summary>The stored shape, each field read on its own, so that a damaged one costs only itself.</summary>
     private sealed class Stored
     {
-        public List<JsonElement>? Owed { get; set; }
+        public JsonElement Owed { get; set; }
 
-        public List<JsonElement>? Paid { get; set; }
+        public JsonElement Paid { get; set; }
 
-        public int Last { get; set; }
+        public JsonElement Last { get; set; }
     }
 }
