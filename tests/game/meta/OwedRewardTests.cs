@@ -251,6 +251,50 @@ public sealed class OwedRewardTests : LevelTest
         }
     }
 
+    // Nothing throws inside a commit today; one that does must not leave memory ahead of the files, for the next
+    // ordinary write would save what the throw undid.
+    [Fact]
+    public void A_commit_that_throws_leaves_nothing_of_it_in_memory_and_one_caught_inside_takes_back_only_its_own()
+    {
+        Game.Frames();
+        SbujectMgr themes = SbujectMgr.Instance;
+        DailyBoxRewardManager box = DailyBoxRewardManager.Instance;
+        int theme = DataMgr.Instance.ConfigSQLite3Operate.SelectArrayT<ThemeConfig>()!
+            .Select(static row => row.Id).First(id => !themes.HasTheme.Contains(id));
+        var before = (Holdings.Now, box.KeyCount, box.OpenedBoxData().Count, themes.CurrentThemeCfg.Id);
+        void Change(int coins)
+        {
+            Player.CreditBalance(coins, PropFrom.Unknown);
+            Player.ChangeBoxKeyCount(Player.BoxKeyCount + 1);
+            CashManager.Instance.CurCash += 1;
+            box.KeyCount--;
+            box.ClickBox(0, RewardData.Coins(5));
+            themes.UnlockTheme(theme);
+        }
+
+        Assert.Throws<InvalidOperationException>(() => OwedStore.Preferences.Together(() => OwedStore.Player.Together(() =>
+        {
+            Change(5);
+            throw new InvalidOperationException("A fault.");
+        })));
+        Assert.Equal(before, (Holdings.Now, box.KeyCount, box.OpenedBoxData().Count, themes.CurrentThemeCfg.Id));
+
+        OwedStore.Player.Together(() =>
+        {
+            Player.CreditBalance(1, PropFrom.Unknown);
+            Assert.Throws<InvalidOperationException>(() => OwedStore.Player.Together(() =>
+            {
+                Player.CreditBalance(5, PropFrom.Unknown);
+                throw new InvalidOperationException("A fault.");
+            }));
+        });
+        Holdings expected = before.Item1 with { Coins = before.Item1.Coins + 1 };
+        Assert.Equal(expected, Holdings.Now);
+        CutShort(quit: false);
+        Assert.Equal(expected, Holdings.Now);
+        Assert.Equal((before.KeyCount, 0), (box.KeyCount, box.OpenedBoxData().Count));
+    }
+
     [Fact]
     public void A_chest_whose_page_closes_while_it_opens_pays_at_once()
     {

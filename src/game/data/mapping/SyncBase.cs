@@ -13,7 +13,15 @@ public abstract class SyncBase
 
     private SyncFactory Factory => factory ??= SyncFactory.Require(GetType());
 
-    public virtual void OnSyncOne(int index, object? value) => Factory.OnSyncOne(this, index, value);
+    public virtual void OnSyncOne(int index, object? value)
+    {
+        if (MemoryUndo.IsOpen)
+        {
+            RememberColumn(index);
+        }
+
+        Factory.OnSyncOne(this, index, value);
+    }
 
     /// <summary>Sets the first columns in order, bypassing any override of <see cref="OnSyncOne"/>.</summary>
     public virtual void OnSyncAll(object?[] values)
@@ -47,4 +55,11 @@ public abstract class SyncBase
     /// <summary>Assigns a column a value of its own type.</summary>
     protected internal virtual void SetColumn(int index, object? value) =>
         Factory.SyncProperty.Infos[index].SetValue(this, value);
+
+    // Apart, so that a write outside a commit makes no closure.
+    private void RememberColumn(int index)
+    {
+        object? old = GetColumn(index);
+        MemoryUndo.Remember(() => Factory.OnSyncOne(this, index, old));
+    }
 }

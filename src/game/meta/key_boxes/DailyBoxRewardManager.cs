@@ -26,7 +26,12 @@ public sealed class DailyBoxRewardManager : Singleton<DailyBoxRewardManager>
     public int KeyCount
     {
         get => keyCount;
-        set => UPlayerPrefs.SetInt(KeyCountKey, keyCount = Math.Clamp(value, 0, FreeKeyCount));
+        set
+        {
+            int old = keyCount;
+            MemoryUndo.Remember(() => keyCount = old);
+            UPlayerPrefs.SetInt(KeyCountKey, keyCount = Math.Clamp(value, 0, FreeKeyCount));
+        }
     }
 
     public bool AllOpen => openRewards.Count >= BoxDraw.ChestCount;
@@ -56,7 +61,9 @@ public sealed class DailyBoxRewardManager : Singleton<DailyBoxRewardManager>
     {
         ResetKeyCount();
         DailyBoxRewardAlgorithm.SetBoxId(0, IsUsed);
-        openRewards.Clear();
+        Dictionary<int, RewardData> old = openRewards;
+        MemoryUndo.Remember(() => openRewards = old);
+        openRewards = [];
         SaveRewardData();
         UPlayerPrefs.SetInt(ShowedTimesKey, showedTimes = 0);
     }
@@ -92,6 +99,7 @@ public sealed class DailyBoxRewardManager : Singleton<DailyBoxRewardManager>
     {
         if (openRewards.TryAdd(index, reward))
         {
+            MemoryUndo.Remember(() => openRewards.Remove(index));
             SaveRewardData();
         }
     }

@@ -15,7 +15,12 @@ public sealed class CashManager : Singleton<CashManager>
     public float CurCash
     {
         get => curCash == NotLoaded ? curCash = MathF.Min(ReadBalance(), Cap) : curCash;
-        set => UPlayerPrefs.SetFloat(ConfigData.CashKey, curCash = MathF.Min(value, Cap));
+        set
+        {
+            float old = curCash;
+            MemoryUndo.Remember(() => curCash = old);
+            UPlayerPrefs.SetFloat(ConfigData.CashKey, curCash = MathF.Min(value, Cap));
+        }
     }
 
     private static float Cap => ConfigData.MaxCash - CapMargin;
