@@ -1,5 +1,6 @@
 using System.Formats.Tar;
 using System.IO.Compression;
+using System.Net.Sockets;
 using Glyphfall.Content;
 
 namespace Glyphfall.Tests;
@@ -49,6 +50,57 @@ public sealed class ReleaseTests : IDisposable
         Assert.Equal("program", files[program].Text);
         Assert.True(files[program].Mode.HasFlag(UnixFileMode.UserExecute | UnixFileMode.OtherExecute));
         Assert.False(files[$"{programFolder}/package/Static.db"].Mode.HasFlag(UnixFileMode.OtherExecute));
+    }
+
+    // A killed run leaves its part, and every failure its archive's name: neither may outlive the next run.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // a file where the staging folder would go
+    public void A_release_leaves_its_own_archive_or_none_and_never_a_part(bool succeeds)
+    {
+        string icons = Directory.CreateDirectory(Path.Combine(folder, "artifacts", StepContext.IconsFolder)).FullName;
+        File.WriteAllText(Path.Combine(icons, "glyphfall.png"), "png");
+        string list = Write("release.txt", $"{Write("built/glyphfall", "program")}\tglyphfall\n");
+        string archive = Write($"{ReleaseCommand.Folder}/Glyphfall-2.3.4-linux-x64.tar.gz", "earlier");
+        Write($"{ReleaseCommand.Folder}/Glyphfall-2.3.4-linux-x64.tar.gz.part", "killed");
+        string staging = Path.Combine(succeeds ? folder : Write("in the way", ""), "staging");
+
+        void Release() => ReleaseCommand.Run(folder, TextWriter.Null, "linux-x64", "2.3.4", list, staging);
+
+        if (succeeds)
+        {
+            Release();
+            Assert.Equal("program", Read(archive)["Glyphfall-2.3.4-linux-x64/glyphfall"].Text);
+        }
+        else
+        {
+            Assert.ThrowsAny<IOException>(Release);
+            Assert.False(File.Exists(archive));
+        }
+
+        string[] left = succeeds ? [Path.GetFileName(archive)] : [];
+        Assert.Equal(left, Directory.EnumerateFiles(Path.Combine(folder, ReleaseCommand.Folder)).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("Glyphfall-2.3.4-win-x64.zip")]
+    [InlineData("Glyphfall-2.3.4-linux-x64.tar.gz")]
+    public void A_pack_that_fails_part_way_takes_its_part_with_it(string name)
+    {
+        // A socket is listed like a file, and no reader opens it, even as root.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        Write("staging/a first file", new string('x', 100_000));
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(Path.Combine(folder, "staging", "socket")));
+        string archive = Write("release/" + name, "earlier");
+        Write($"release/{name}.part", "killed");
+
+        Assert.ThrowsAny<IOException>(() => ReleaseArchive.Write(Path.Combine(folder, "staging"), archive, "program"));
+        Assert.Empty(Directory.EnumerateFiles(Path.Combine(folder, "release")));
     }
 
     private static Dictionary<string, (UnixFileMode Mode, string Text)> Read(string archive)
