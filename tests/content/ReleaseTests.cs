@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 using System.Net.Sockets;
@@ -101,6 +102,68 @@ public sealed class ReleaseTests : IDisposable
 
         Assert.ThrowsAny<IOException>(() => ReleaseArchive.Write(Path.Combine(folder, "staging"), archive, "program"));
         Assert.Empty(Directory.EnumerateFiles(Path.Combine(folder, "release")));
+    }
+
+    /// <summary>The targets of a publish that makes no archive, run alone in a stand-in for the project.</summary>
+    [Theory]
+    [InlineData("linux-x64", "false", "No release archive was made for linux-x64")]
+    [InlineData("osx-arm64", "", "No release archive was made for osx-arm64")]
+    [InlineData("", "false", "No release archive was made: a release is for one system")]
+    public void A_publish_that_is_no_release_says_so_and_leaves_no_archive(
+        string runtime, string selfContained, string said)
+    {
+        string name = new ReleaseLayout(runtime, "2.3.4", "").ArchiveName;
+        string earlier = Write($"{ReleaseCommand.Folder}/{name}", "earlier");
+        Write($"{ReleaseCommand.Folder}/{name}.part", "killed");
+
+        (int exitCode, string output) = Publish("PublishGamePackage", $"-p:RuntimeIdentifier={runtime}",
+            $"-p:SelfContained={selfContained}");
+
+        // Without a system there is no archive of it to remove.
+        bool removes = runtime != "";
+        Assert.Equal(0, exitCode);
+        Assert.Contains(said, output);
+        Assert.Contains("--self-contained", output);
+        Assert.Equal(!removes, File.Exists(earlier));
+        Assert.Equal(removes, output.Contains($"Removed the earlier {name} and {name}.part", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_publish_for_a_system_removes_its_earlier_archive_before_it_builds_anything()
+    {
+        string earlier = Write($"{ReleaseCommand.Folder}/Glyphfall-2.3.4-linux-x64.tar.gz", "earlier");
+
+        Assert.Equal(0, Publish("BeforeBuild", "-p:RuntimeIdentifier=linux-x64", "-p:SelfContained=true",
+            "-p:_IsPublishing=true").ExitCode);
+        Assert.False(File.Exists(earlier));
+    }
+
+    private (int ExitCode, string Output) Publish(string target, params string[] properties)
+    {
+        var source = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(source.FullName, "src", "desktop", "Release.targets")))
+        {
+            source = source.Parent ?? throw new DirectoryNotFoundException("No src/desktop above the tests.");
+        }
+
+        string project = Write("stand-in.proj", $"""
+            <Project>
+              <Import Project="{Path.Combine(source.FullName, "src", "desktop", "Release.targets")}" />
+              <Target Name="BeforeBuild" />
+              <Target Name="PublishGamePackage" />
+            </Project>
+            """);
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(dotnet,
+            ["msbuild", project, $"-t:{target}", "-nologo", "-nodeReuse:false", "-p:Version=2.3.4",
+                $"-p:RepositoryRoot={folder}/", .. properties])
+        {
+            RedirectStandardOutput = true,
+        };
+        using Process msbuild = Process.Start(start)!;
+        string output = msbuild.StandardOutput.ReadToEnd();
+        msbuild.WaitForExit();
+        return (msbuild.ExitCode, output);
     }
 
     private static Dictionary<string, (UnixFileMode Mode, string Text)> Read(string archive)
