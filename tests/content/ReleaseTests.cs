@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
+using System.Net.Sockets;
 using Glyphfall.Content;
 
 namespace Glyphfall.Tests;
@@ -49,6 +51,119 @@ public sealed class ReleaseTests : IDisposable
         Assert.Equal("program", files[program].Text);
         Assert.True(files[program].Mode.HasFlag(UnixFileMode.UserExecute | UnixFileMode.OtherExecute));
         Assert.False(files[$"{programFolder}/package/Static.db"].Mode.HasFlag(UnixFileMode.OtherExecute));
+    }
+
+    // A killed run leaves its part, and every failure its archive's name: neither may outlive the next run.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // a file where the staging folder would go
+    public void A_release_leaves_its_own_archive_or_none_and_never_a_part(bool succeeds)
+    {
+        string icons = Directory.CreateDirectory(Path.Combine(folder, "artifacts", StepContext.IconsFolder)).FullName;
+        File.WriteAllText(Path.Combine(icons, "glyphfall.png"), "png");
+        string list = Write("release.txt", $"{Write("built/glyphfall", "program")}\tglyphfall\n");
+        string archive = Write($"{ReleaseCommand.Folder}/Glyphfall-2.3.4-linux-x64.tar.gz", "earlier");
+        Write($"{ReleaseCommand.Folder}/Glyphfall-2.3.4-linux-x64.tar.gz.part", "killed");
+        string staging = Path.Combine(succeeds ? folder : Write("in the way", ""), "staging");
+
+        void Release() => ReleaseCommand.Run(folder, TextWriter.Null, "linux-x64", "2.3.4", list, staging);
+
+        if (succeeds)
+        {
+            Release();
+            Assert.Equal("program", Read(archive)["Glyphfall-2.3.4-linux-x64/glyphfall"].Text);
+        }
+        else
+        {
+            Assert.ThrowsAny<IOException>(Release);
+            Assert.False(File.Exists(archive));
+        }
+
+        string[] left = succeeds ? [Path.GetFileName(archive)] : [];
+        Assert.Equal(left, Directory.EnumerateFiles(Path.Combine(folder, ReleaseCommand.Folder)).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("Glyphfall-2.3.4-win-x64.zip")]
+    [InlineData("Glyphfall-2.3.4-linux-x64.tar.gz")]
+    public void A_pack_that_fails_part_way_takes_its_part_with_it(string name)
+    {
+        // A socket is listed like a file, and no reader opens it, even as root.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        Write("staging/a first file", new string('x', 100_000));
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(Path.Combine(folder, "staging", "socket")));
+        string archive = Write("release/" + name, "earlier");
+        Write($"release/{name}.part", "killed");
+
+        Assert.ThrowsAny<IOException>(() => ReleaseArchive.Write(Path.Combine(folder, "staging"), archive, "program"));
+        Assert.Empty(Directory.EnumerateFiles(Path.Combine(folder, "release")));
+    }
+
+    /// <summary>The targets of a publish that makes no archive, run alone in a stand-in for the project.</summary>
+    [Theory]
+    [InlineData("linux-x64", "false", "No release archive was made for linux-x64")]
+    [InlineData("osx-arm64", "", "No release archive was made for osx-arm64")]
+    [InlineData("", "false", "No release archive was made: a release is for one system")]
+    public void A_publish_that_is_no_release_says_so_and_leaves_no_archive(
+        string runtime, string selfContained, string said)
+    {
+        string name = new ReleaseLayout(runtime, "2.3.4", "").ArchiveName;
+        string earlier = Write($"{ReleaseCommand.Folder}/{name}", "earlier");
+        Write($"{ReleaseCommand.Folder}/{name}.part", "killed");
+
+        (int exitCode, string output) = Publish("PublishGamePackage", $"-p:RuntimeIdentifier={runtime}",
+            $"-p:SelfContained={selfContained}");
+
+        // Without a system there is no archive of it to remove.
+        bool removes = runtime != "";
+        Assert.Equal(0, exitCode);
+        Assert.Contains(said, output);
+        Assert.Contains("--self-contained", output);
+        Assert.Equal(!removes, File.Exists(earlier));
+        Assert.Equal(removes, output.Contains($"Removed the earlier {name} and {name}.part", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_publish_for_a_system_removes_its_earlier_archive_before_it_builds_anything()
+    {
+        string earlier = Write($"{ReleaseCommand.Folder}/Glyphfall-2.3.4-linux-x64.tar.gz", "earlier");
+
+        Assert.Equal(0, Publish("BeforeBuild", "-p:RuntimeIdentifier=linux-x64", "-p:SelfContained=true",
+            "-p:_IsPublishing=true").ExitCode);
+        Assert.False(File.Exists(earlier));
+    }
+
+    private (int ExitCode, string Output) Publish(string target, params string[] properties)
+    {
+        var source = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(source.FullName, "src", "desktop", "Release.targets")))
+        {
+            source = source.Parent ?? throw new DirectoryNotFoundException("No src/desktop above the tests.");
+        }
+
+        string project = Write("stand-in.proj", $"""
+            <Project>
+              <Import Project="{Path.Combine(source.FullName, "src", "desktop", "Release.targets")}" />
+              <Target Name="BeforeBuild" />
+              <Target Name="PublishGamePackage" />
+            </Project>
+            """);
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(dotnet,
+            ["msbuild", project, $"-t:{target}", "-nologo", "-nodeReuse:false", "-p:Version=2.3.4",
+                $"-p:RepositoryRoot={folder}/", .. properties])
+        {
+            RedirectStandardOutput = true,
+        };
+        using Process msbuild = Process.Start(start)!;
+        string output = msbuild.StandardOutput.ReadToEnd();
+        msbuild.WaitForExit();
+        return (msbuild.ExitCode, output);
     }
 
     private static Dictionary<string, (UnixFileMode Mode, string Text)> Read(string archive)

@@ -24,6 +24,8 @@ public static class ReleaseArchive
     /// <param name="executable">A file that is executable even where the file system keeps no modes.</param>
     public static void Write(string folder, string archive, string executable)
     {
+        // Whatever fails from here, no earlier archive is left to be taken for this one.
+        Remove(archive);
         var entries = Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
             .Order(StringComparer.Ordinal)
             .Select(path => (Path: path, Name: Path.GetRelativePath(folder, path).Replace('\\', '/')))
@@ -31,17 +33,38 @@ public static class ReleaseArchive
                 Mode: ModeOf(entry.Path, entry.Name == executable)))
             .ToArray();
 
-        // Written aside and then renamed, so that a failed build leaves no archive, old or half made.
+        // Written aside and then renamed, so that a failed pack leaves nothing half made either. A killed one leaves
+        // its part, which the next build removes before anything else.
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(archive))!);
-        File.Delete(archive);
-        string part = archive + ".part";
-        using (FileStream output = File.Create(part))
+        string part = PartOf(archive);
+        try
         {
-            Pack(entries, archive, output);
-        }
+            using (FileStream output = File.Create(part))
+            {
+                Pack(entries, archive, output);
+            }
 
-        File.Move(part, archive, overwrite: true);
+            File.Move(part, archive, overwrite: true);
+        }
+        catch
+        {
+            // A full disk stays full with the part on it.
+            File.Delete(part);
+            throw;
+        }
     }
+
+    /// <summary>Removes the archive and what a pack of it left half made, so that neither is taken for a new one.</summary>
+    public static void Remove(string archive)
+    {
+        // Deleting in a folder that is not there fails on Windows.
+        foreach (string file in new[] { archive, PartOf(archive) }.Where(File.Exists))
+        {
+            File.Delete(file);
+        }
+    }
+
+    private static string PartOf(string archive) => archive + ".part";
 
     private static void Pack(
         (string Path, string Name, bool IsFolder, UnixFileMode Mode)[] entries, string archive, Stream output)

@@ -12,6 +12,9 @@ public static class ReleaseCommand
         string staging)
     {
         var layout = new ReleaseLayout(runtime, version, Path.Combine(root, "artifacts", StepContext.IconsFolder));
+        // Before anything can fail, so that a failed build leaves nothing to be taken for its archive.
+        string archive = Path.Combine(root, Folder, layout.ArchiveName);
+        ReleaseArchive.Remove(archive);
         if (OperatingSystem.IsWindows() && !layout.IsWindows)
         {
             output.WriteLine($"  warning: made on Windows, the archive for {runtime} will unpack without execute bits.");
@@ -26,7 +29,6 @@ public static class ReleaseCommand
         ];
         layout.Stage(staging, files);
 
-        string archive = Path.Combine(root, Folder, layout.ArchiveName);
         ReleaseArchive.Write(staging, archive, layout.ProgramFile);
         output.WriteLine($"  The release for {runtime} -> {archive}");
     }
