@@ -15,6 +15,9 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("MILF NYMPHO POON TWINK POOF WELCH", "MILF NYMPHO POON TWINK POOF WELCH")]
     [InlineData("ECHOS JACUZZI DORA KCAL PWN TASER", "ECHOS JACUZZI DORA KCAL PWN TASER")]
     [InlineData("XEROX HOOVER GOOGLE REALTOR WIFI LUREX", "WIFI LUREX")] // trademarks go by case in dictionaries
+    [InlineData("HOS EFFS EFFED EFFING HOES EFFECT", "HOS EFFS EFFED EFFING")] // forms of roots too short to be refused
+    [InlineData("MKAY HMM SHH BRR UGH PSST", "MKAY")] // a sound spelled out only where a dictionary prints it
+    [InlineData("WINGMAN ROOMIE WIPEOUT UNMUTE MATCHA DOJO", "")] // everyday compounds, clippings and newer words
     public void SwipedWordsAreBonusWordsUnlessTheyAreNoneOfOurs(string swiped, string refused)
     {
         string[] words = swiped.Split(' ');
@@ -51,6 +54,12 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("LIVESTREAMING", true)]
     [InlineData("WEATHERVANES", true)]
     [InlineData("NYMPHOLEPSY", true)]
+    [InlineData("CROSSHAIRS", true)] // everyday words that the source lists lack
+    [InlineData("SHOWERHEADS", true)]
+    [InlineData("CURVEBALL", true)]
+    [InlineData("PASSCODES", true)]
+    [InlineData("KOMBUCHA", true)]
+    [InlineData("STRATEGISING", true)]
     public void WordsTooLongForATestGridAreJudgedTheSame(string word, bool accepted)
     {
         string file = Path.Combine(AppContext.BaseDirectory, "package", DataMgr.LexiconFile);
