@@ -4,8 +4,8 @@ using Microsoft.Win32.SafeHandles;
 namespace Glyphfall.Desktop;
 
 /// <summary>
-/// Whether why the game cannot go on is also shown in a box. A box waits for a click, so it is shown only where
-/// nobody may be reading standard error, and never where a program takes what the game writes.
+/// Decides whether what went wrong is also shown in a box. A box waits for a click, so it is shown only where nobody
+/// may be reading standard error, and never where a program takes what the game writes.
 /// </summary>
 public static partial class ErrorBox
 {
@@ -52,7 +52,8 @@ public static partial class ErrorBox
         // At the other end is a program: a test, a script or a runner that keeps what is written.
         Output.Pipe => false,
         _ when windows => true,
-        // Text on a terminal is read where the game was started, even by a game that left its session.
+        // Text on a terminal is read there, even from a game that left the terminal's session. Where nothing can be
+        // told, a box that nobody answers could hold up a script.
         Output.Terminal or Output.Unknown => false,
         _ => !controllingTerminal,
     };
