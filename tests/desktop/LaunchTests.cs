@@ -71,6 +71,33 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void Away_from_a_terminal_and_a_display_a_refusal_ends_at_once()
+    {
+        // Where nobody reads standard error, the game wants a box, which SDL cannot show without a display.
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        string errors = Path.Combine(folder, "errors.txt");
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo("setsid", [
+            "sh", "-c", "exec \"$@\" </dev/null >/dev/null 2>\"$0\"", errors, dotnet,
+            typeof(Product).Assembly.Location, "--data-dir", Path.Combine(errors, "data")]);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using Process program = Process.Start(start)!;
+        if (!program.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            program.Kill();
+            Assert.Fail("The program kept running.");
+        }
+
+        Assert.Equal(1, program.ExitCode);
+        Assert.Contains("cannot be written", File.ReadAllText(errors));
+    }
+
+    [Fact]
     public void A_missing_package_is_named()
     {
         PackageCheck.Verify(Product.PackageFolder);

@@ -6,12 +6,16 @@ namespace Glyphfall.Desktop;
 
 /// <summary>
 /// On Windows the game is a windowed program, so that starting it opens no console beside the game. Such a program
-/// has no console of its own: it borrows the one it was started from, and shows what went wrong in a box.
+/// has no console of its own: it borrows the one it was started from. On every system, what went wrong is also shown
+/// in a box wherever nobody may be reading what the game writes.
 /// </summary>
 internal static partial class WindowedProgram
 {
     private const int ParentProcess = -1;
     private const int StandardOutput = -11;
+
+    // Windows and macOS wrap a box's text themselves.
+    private const int LineLengthOnLinux = 72;
 
     /// <summary>Lets Console write to the console that started the program, if there is one.</summary>
     /// <remarks>Console opens its streams on first use, so this comes before anything is written.</remarks>
@@ -24,12 +28,14 @@ internal static partial class WindowedProgram
         }
     }
 
-    /// <summary>Shows why the game cannot start, where nobody may be looking at a console.</summary>
+    /// <summary>Shows why the game cannot start or go on, where nobody may be looking at a console.</summary>
+    /// <remarks>Without a display, SDL shows nothing and returns at once.</remarks>
     public static unsafe void ShowError(string message)
     {
-        if (OperatingSystem.IsWindows())
+        if (ErrorBox.IsWanted())
         {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Product.Info.Name, message, null);
+            string text = OperatingSystem.IsLinux() ? ErrorBox.Wrap(message, LineLengthOnLinux) : message;
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Product.Info.Name, text, null);
         }
     }
 
