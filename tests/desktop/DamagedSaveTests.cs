@@ -289,7 +289,7 @@ public sealed class DamagedSaveTests : IDisposable
         }
     }
 
-    // Root writes through the mode bits. Where the flag cannot be set, the file stays writable and the test says so.
+    // Root writes through the mode bits. Where it cannot set the flag either, the file stays writable and plays on.
     private static void Immutable(string path, bool on)
     {
         if (Environment.IsPrivilegedProcess && File.Exists("/usr/bin/chattr"))
