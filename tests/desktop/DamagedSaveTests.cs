@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Glyphfall.Desktop;
 using Glyphfall.Game;
 
@@ -81,6 +82,138 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DataMgr.PlayerFile, "0 bytes")]
+    [InlineData(DataMgr.PlayerFile, "no tables")]
+    [InlineData(Preferences.FileName, "0 bytes")]
+    [InlineData(Preferences.FileName, "no tables")]
+    public void An_emptied_save_beside_a_played_one_is_kept_aside_and_the_player_is_told(string name, string emptying)
+    {
+        game.SkipToLevel(3);
+        DataMgr.Player.CreditBalance(7, PropFrom.Unknown);
+        game.App.Preferences.SetInt("coins", 5);
+        game.Quit();
+        string path = Path.Combine(game.DataFolder, name);
+        File.WriteAllBytes(path, []);
+        if (emptying == "no tables")
+        {
+            using var database = new SQLite3Operate(path, SQLite3OpenFlags.ReadWrite);
+            Assert.True(database.Exec("PRAGMA user_version = 1"));
+        }
+
+        byte[] emptied = File.ReadAllBytes(path);
+
+        game.Launch();
+        Assert.True(game.Exists(SaveNotice.NodeName));
+        Assert.Equal(emptied, File.ReadAllBytes($"{path}.damaged-1"));
+
+        // Killed while the new file was being made, which leaves it empty again: that is no new damage.
+        game.Kill();
+        File.WriteAllBytes(path, []);
+        game.Launch();
+        game.Frames();
+        Assert.False(game.Exists(SaveNotice.NodeName));
+        Assert.False(File.Exists($"{path}.damaged-2"));
+        bool recordKept = name == Preferences.FileName;
+        Assert.Equal(
+            recordKept ? (ConfigData.NORAML_GAME_START_ID + 2, 207, 0) : (ConfigData.NORAML_GAME_START_ID, 200, 5),
+            (DataMgr.Player.CurrentLevel, DataMgr.Player.GetBalance(), game.App.Preferences.GetInt("coins")));
+
+        // Once the new file holds the game, emptying it is damage again.
+        game.Quit();
+        File.WriteAllBytes(path, []);
+        game.Launch();
+        game.WaitUntil(() => game.Shows($"{name}.damaged-2"));
+    }
+
+    [Fact]
+    public void A_first_launch_cut_short_at_any_point_starts_quietly_the_next_time()
+    {
+        int[] frames = [0, 1, 2, 3, 4, 5, 6, 8, 10, 12, 15, 20, 25, 30, 40, 50, 60, 80, 100, 130, 160, 200, 300, 400];
+        foreach (int count in frames)
+        {
+            using var first = new Driver();
+            first.Frames(count);
+            first.Kill();
+            AssertStartsQuietly(first, $"after {count} frames");
+        }
+
+        // Inside the first frame, where the frames above cannot stop: the preferences are being made, or the record is.
+        string[] states = ["preferences empty", "record empty", "record opening", "record without tables"];
+        foreach (string state in states)
+        {
+            using var first = new Driver(LaunchOptions.Empty);
+            string record = Path.Combine(first.DataFolder, DataMgr.PlayerFile);
+            if (state == "preferences empty")
+            {
+                File.WriteAllBytes(Path.Combine(first.DataFolder, Preferences.FileName), []);
+            }
+            else
+            {
+                first.App.Preferences.SetInt(PrefsKey.START_UP_TIMES, 1);
+                File.WriteAllBytes(record, []);
+            }
+
+            if (state == "record opening")
+            {
+                SQLite3Factory.OpenToWriteSpecialFile(record).Dispose();
+            }
+            else if (state == "record without tables")
+            {
+                using var database = new SQLite3Operate(record, SQLite3OpenFlags.ReadWrite);
+                Assert.True(database.Exec("PRAGMA user_version = 1"));
+            }
+
+            first.Kill();
+            first.Options = new LaunchOptions();
+            AssertStartsQuietly(first, state);
+        }
+    }
+
+    // A log that cannot be written makes the save as unusable as the database would, and may hold its last commits.
+    [Theory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(Preferences.FileName + "-wal")]
+    [InlineData(Preferences.FileName + "-shm")]
+    [InlineData(DataMgr.PlayerFile + "-wal")]
+    [InlineData(DataMgr.PlayerFile + "-journal")]
+    public void A_save_file_that_cannot_be_written_is_refused_at_launch_and_kept(string name)
+    {
+        game.Frames();
+        game.App.Preferences.SetInt("coins", 5);
+        game.Quit();
+        string path = Path.Combine(game.DataFolder, name);
+        if (!File.Exists(path))
+        {
+            File.WriteAllBytes(path, []);
+        }
+
+        bool refused = MakeReadOnly(path, true);
+        try
+        {
+            if (refused)
+            {
+                Assert.Contains(path, Assert.Throws<LaunchException>(game.Launch).Message);
+                game.Kill();
+            }
+            else
+            {
+                // Root writes through the mode bits, and without the immutable flag the file really is writable.
+                game.Launch();
+                game.Kill();
+            }
+        }
+        finally
+        {
+            MakeReadOnly(path, false);
+        }
+
+        game.Launch();
+        game.Frames();
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged-*"));
+        Assert.Equal(5, game.App.Preferences.GetInt("coins"));
+    }
+
+    [Theory]
     [InlineData("empty")]
     [InlineData("cut short")]
     [InlineData("scrambled")]
@@ -128,5 +261,49 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal("first", File.ReadAllText($"{path}.damaged-1"));
         Assert.Equal("second", File.ReadAllText($"{path}.damaged-2"));
         Assert.Equal(5, game.App.Preferences.GetInt("coins"));
+    }
+
+    /// <summary>Whether the file now refuses to be written.</summary>
+    private static bool MakeReadOnly(string path, bool readOnly)
+    {
+        // An immutable file takes no new mode, so the flag goes on last and comes off first.
+        if (!readOnly)
+        {
+            Immutable(path, false);
+        }
+
+        new FileInfo(path).IsReadOnly = readOnly;
+        if (readOnly)
+        {
+            Immutable(path, true);
+        }
+
+        try
+        {
+            File.OpenHandle(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            return false;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+
+    // Root writes through the mode bits. Where it cannot set the flag either, the file stays writable and plays on.
+    private static void Immutable(string path, bool on)
+    {
+        if (Environment.IsPrivilegedProcess && File.Exists("/usr/bin/chattr"))
+        {
+            using var chattr = Process.Start("/usr/bin/chattr", [on ? "+i" : "-i", path]);
+            chattr.WaitForExit();
+        }
+    }
+
+    private static void AssertStartsQuietly(Driver game, string after)
+    {
+        game.Launch();
+        game.Frames();
+        Assert.False(game.Exists(SaveNotice.NodeName), after);
+        Assert.True(Directory.GetFiles(game.DataFolder, "*.damaged-*").Length == 0, after);
     }
 }

@@ -7,59 +7,145 @@ namespace Glyphfall.Desktop;
 /// <summary>Checks the databases before a launch: on a damaged one the game would play and save nothing.</summary>
 public static class SaveCheck
 {
-    private static readonly string[] Databases = [DataMgr.PlayerFile, Preferences.FileName];
+    /// <summary>
+    /// The key that each database gets once both hold the game. An emptied one is new only while the other lacks it:
+    /// the first launch writes both files before it, so a launch cut short never leaves it beside an empty file.
+    /// </summary>
+    public const string SavedTogetherKey = "SavedTogether";
+
+    private const string TableQuery = "SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = ?";
+
+    private static readonly Save[] Saves =
+    [
+        new(DataMgr.PlayerFile, nameof(PlayerData), nameof(PlayerPrefsData), "PrefsKey"),
+        new(Preferences.FileName, "Preferences", "Preferences", "Key"),
+    ];
 
     // The database itself moves last: a log left without it would be replayed into its successor.
     private static readonly string[] FileSuffixes = ["-shm", "-wal", "-journal", ""];
 
-    /// <summary>Renames each damaged database, so that the game makes a new one, and returns the new names.</summary>
-    /// <exception cref="LaunchException">A database cannot be used, though it may be sound.</exception>
+    /// <summary>
+    /// Renames each damaged database, so that the game makes a new one, and returns the new names. A database that is
+    /// emptied, or has lost its table, is damaged when the other still says that both had been saved.
+    /// </summary>
+    /// <exception cref="LaunchException">A database or a log of one cannot be used, though it may be sound.</exception>
     public static IReadOnlyList<string> SetDamagedFilesAside(string folder, ILogSink log)
     {
         Batteries_V2.Init();
+
+        // Both are looked at before either moves: whether an empty one is damaged depends on the other.
+        Dictionary<Save, Found> found = Saves.Where(save => Path.Exists(save.PathIn(folder)))
+            .ToDictionary(save => save, save => Inspect(save.PathIn(folder), save));
+        bool IsMarked(Save save) => found.TryGetValue(save, out Found state) && state.Marked;
+        Save[] damaged = [.. found.Keys.Where(save =>
+            !found[save].Readable || (!found[save].HasTable && IsMarked(Other(save))))];
+
         List<string> newNames = [];
-        IEnumerable<string> present = Databases.Select(name => Path.Combine(folder, name)).Where(Path.Exists);
-        foreach (string path in present.Where(IsDamaged))
+        foreach (Save save in damaged)
         {
-            newNames.Add(Path.GetFileName(MoveAside(path)));
-            log.Write(LogLevel.Warning, $"{Path.GetFileName(path)} is damaged. It is kept as {newNames[^1]}.");
+            newNames.Add(Path.GetFileName(MoveAside(save.PathIn(folder))));
+            log.Write(LogLevel.Warning, $"{save.Name} is damaged. It is kept as {newNames[^1]}.");
+        }
+
+        // A file made afresh is empty for a moment, and a kill then must not pass for damage at the next launch.
+        foreach (Save made in Saves.Where(save => !found.ContainsKey(save) || damaged.Contains(save)))
+        {
+            if (IsMarked(Other(made)) && !damaged.Contains(Other(made)))
+            {
+                Unmark(Other(made).PathIn(folder), Other(made), log);
+            }
         }
 
         return newNames;
     }
 
-    private static bool IsDamaged(string path)
+    private static Save Other(Save save) => Saves[Saves[0] == save ? 1 : 0];
+
+    private static Found Inspect(string path, Save save)
     {
+        RefuseUnwritableLogs(path);
         int result = sqlite3_open_v2(path, out sqlite3 database, SQLITE_OPEN_READWRITE, null);
         using (database)
         {
             string? verdict = null;
+            bool hasTable = false, marked = false;
             if (result == SQLITE_OK)
             {
                 sqlite3_busy_timeout(database, Preferences.OpeningPatienceMilliseconds);
 
                 // Looking must change nothing in a file that someone may want to repair.
                 sqlite3_db_config(database, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
-                result = sqlite3_db_readonly(database, "main") == 1 ? SQLITE_READONLY : Examine(database, out verdict);
+                result = sqlite3_db_readonly(database, "main") == 1
+                    ? SQLITE_READONLY
+                    : Ask(database, "PRAGMA integrity_check(1)", null, out verdict);
+                if (result == SQLITE_ROW && verdict == "ok")
+                {
+                    int tables = Ask(database, TableQuery, save.Table, out _);
+                    hasTable = tables == SQLITE_ROW;
+                    marked = Ask(database, save.MarkerQuery, SavedTogetherKey, out _) == SQLITE_ROW;
+                    result = tables == SQLITE_DONE ? SQLITE_ROW : tables;
+                }
             }
 
             return result switch
             {
-                SQLITE_ROW => verdict != "ok",
-                SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR => true,
+                SQLITE_ROW => new Found(verdict == "ok", hasTable, marked),
+                SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR => new Found(false, false, false),
                 _ => throw new LaunchException($"{path} cannot be used: {sqlite3_errstr(result).utf8_to_string()}."),
             };
         }
     }
 
-    private static int Examine(sqlite3 database, out string? verdict)
+    /// <summary>A log that cannot be written leaves the game unable to save, as a read-only database does.</summary>
+    private static void RefuseUnwritableLogs(string path)
     {
-        int result = sqlite3_prepare_v2(database, "PRAGMA integrity_check(1)", out sqlite3_stmt check);
-        using (check)
+        foreach (string file in FileSuffixes.Where(suffix => suffix != "").Select(suffix => path + suffix))
         {
-            result = result == SQLITE_OK ? sqlite3_step(check) : result;
-            verdict = result == SQLITE_ROW ? sqlite3_column_text(check, 0).utf8_to_string() : null;
+            try
+            {
+                if (File.Exists(file))
+                {
+                    File.OpenHandle(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)
+                        .Dispose();
+                }
+            }
+            catch (Exception exception) when (exception is UnauthorizedAccessException or IOException)
+            {
+                string reason = exception is UnauthorizedAccessException ? "it is read-only" : exception.Message;
+                throw new LaunchException($"{file} cannot be used: {reason}.");
+            }
+        }
+    }
+
+    /// <summary>Steps a query once, and gives its first column when it yields a row.</summary>
+    private static int Ask(sqlite3 database, string sql, string? argument, out string? first)
+    {
+        first = null;
+        int result = sqlite3_prepare_v2(database, sql, out sqlite3_stmt query);
+        using (query)
+        {
+            if (result == SQLITE_OK && argument is not null)
+            {
+                result = sqlite3_bind_text(query, 1, argument);
+            }
+
+            result = result == SQLITE_OK ? sqlite3_step(query) : result;
+            first = result == SQLITE_ROW ? sqlite3_column_text(query, 0).utf8_to_string() : null;
             return result;
+        }
+    }
+
+    private static void Unmark(string path, Save save, ILogSink log)
+    {
+        int result = sqlite3_open_v2(path, out sqlite3 database, SQLITE_OPEN_READWRITE, null);
+        using (database)
+        {
+            sqlite3_busy_timeout(database, Preferences.OpeningPatienceMilliseconds);
+            result = result == SQLITE_OK ? Ask(database, save.UnmarkSql, SavedTogetherKey, out _) : result;
+            if (result != SQLITE_DONE)
+            {
+                log.Write(LogLevel.Warning, $"{save.Name}: {sqlite3_errstr(result).utf8_to_string()}");
+            }
         }
     }
 
@@ -75,4 +161,16 @@ public static class SaveCheck
 
         return aside;
     }
+
+    /// <summary>A database of the player's: the table without which the game starts it afresh, and its keys.</summary>
+    private sealed record Save(string Name, string Table, string KeyTable, string KeyColumn)
+    {
+        public string MarkerQuery => $"SELECT 1 FROM {KeyTable} WHERE {KeyColumn} = ?";
+
+        public string UnmarkSql => $"DELETE FROM {KeyTable} WHERE {KeyColumn} = ?";
+
+        public string PathIn(string folder) => Path.Combine(folder, Name);
+    }
+
+    private readonly record struct Found(bool Readable, bool HasTable, bool Marked);
 }

@@ -18,6 +18,7 @@ public sealed class SaveGuard : Component
     private float nextTry;
     private float quietUntil;
     private bool wasBehind;
+    private bool savedTogether;
 
     public static void Launch(Action boot)
     {
@@ -74,6 +75,8 @@ public sealed class SaveGuard : Component
         bool recordSaved = DataMgr.Instance.LocalSQLite3Operate?.CatchUp() ?? true;
         if (preferencesSaved && recordSaved)
         {
+            savedTogether = savedTogether || MarkSavedTogether(Node.App.Preferences);
+
             // Rewards granted while a file was behind could not be struck off until both files held them, and those
             // whose entry was not yet in its own file could not be granted.
             if (wasBehind || OwedRewards.Instance.IsWaiting)
@@ -93,5 +96,35 @@ public sealed class SaveGuard : Component
         }
 
         quietUntil = Time.RealSeconds + QuietSeconds;
+    }
+
+    /// <summary>
+    /// Tells the next launch's check, in each file, that the other holds the game. Each mark waits until the file it
+    /// speaks of is on disk: the record first, whose table is made after the preferences.
+    /// </summary>
+    private static bool MarkSavedTogether(Preferences preferences)
+    {
+        DataMgr data = DataMgr.Instance;
+        if (data.LocalSQLite3Operate is not { Handle: not null } record || !record.TableExists<PlayerData>())
+        {
+            return false;
+        }
+
+        if (!preferences.Has(SaveCheck.SavedTogetherKey))
+        {
+            preferences.SetInt(SaveCheck.SavedTogetherKey, 1);
+        }
+
+        if (!preferences.CatchUp())
+        {
+            return false;
+        }
+
+        if (!data.GetBool(SaveCheck.SavedTogetherKey, false))
+        {
+            data.SetBool(SaveCheck.SavedTogetherKey, true);
+        }
+
+        return true;
     }
 }

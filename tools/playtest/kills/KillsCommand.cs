@@ -94,6 +94,15 @@ public static class KillsCommand
         game.Options = new LaunchOptions();
         game.Launch();
         game.Wait(1);
+
+        // A kill never damages a save, so a save set aside is a false alarm, whether here or at a real launch.
+        string[] setAside =
+            [.. new[] { folder, game.DataFolder }.SelectMany(place => Directory.GetFiles(place, "*.damaged-*"))];
+        if (setAside.Length > 0 || game.Exists(SaveNotice.NodeName))
+        {
+            throw new PlaytestException($"A kill passed for damage on {folder}: {string.Join(' ', setAside)}");
+        }
+
         game.Find<UIHomePage>().OnClickLevelButton();
         game.WaitForBoard();
 
