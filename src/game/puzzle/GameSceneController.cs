@@ -113,7 +113,7 @@ public sealed class GameSceneController : MonoSingleton<GameSceneController>
             yield return WaitForLastAnswer();
 
             bool wasFrontier = CommonMethod.IsPlayNewLevel;
-            DataMgr.Instance.LocalSQLite3Operate.Transact(() =>
+            OwedStore.Player.Together(() =>
             {
                 player.CurrentLevelFinished();
                 if (wasFrontier)

@@ -262,8 +262,10 @@ public sealed class OwedRewardTests : LevelTest
         int theme = DataMgr.Instance.ConfigSQLite3Operate.SelectArrayT<ThemeConfig>()!
             .Select(static row => row.Id).First(id => !themes.HasTheme.Contains(id));
         var before = (Holdings.Now, box.KeyCount, box.OpenedBoxData().Count, themes.CurrentThemeCfg.Id);
+        int playing = Player.PlayLevel;
         void Change(int coins)
         {
+            Player.CurrentLevelFinished();
             Player.CreditBalance(coins, PropFrom.Unknown);
             Player.ChangeBoxKeyCount(Player.BoxKeyCount + 1);
             CashManager.Instance.CurCash += 1;
@@ -278,6 +280,7 @@ public sealed class OwedRewardTests : LevelTest
             throw new InvalidOperationException("A fault.");
         })));
         Assert.Equal(before, (Holdings.Now, box.KeyCount, box.OpenedBoxData().Count, themes.CurrentThemeCfg.Id));
+        Assert.Equal(playing, Player.PlayLevel);
 
         OwedStore.Player.Together(() =>
         {

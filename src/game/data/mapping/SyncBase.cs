@@ -56,10 +56,11 @@ public abstract class SyncBase
     protected internal virtual void SetColumn(int index, object? value) =>
         Factory.SyncProperty.Infos[index].SetValue(this, value);
 
-    // Apart, so that a write outside a commit makes no closure.
+    // Apart, so that a write outside a commit makes no closure. The listeners are not told of the putting back: some
+    // save in turn, and would act on it as on a change.
     private void RememberColumn(int index)
     {
         object? old = GetColumn(index);
-        MemoryUndo.Remember(() => Factory.OnSyncOne(this, index, old));
+        MemoryUndo.Remember(() => SetColumn(index, old));
     }
 }

@@ -6,13 +6,24 @@ namespace Glyphfall.Game;
 [Row]
 public sealed partial class DiscountLocalData(int Id, int Count, string BeginTime)
 {
-    public void AddCount(int count) => Count += count;
+    public void AddCount(int count)
+    {
+        RememberValues();
+        Count += count;
+    }
 
     public void TimeUp()
     {
+        RememberValues();
         Count = 0;
         BeginTime = "";
     }
 
     public override string ToString() => $"Id = {Id}, Count = {Count}, {BeginTime}";
+
+    private void RememberValues()
+    {
+        (int count, string began) = (Count, BeginTime);
+        MemoryUndo.Remember(() => (Count, BeginTime) = (count, began));
+    }
 }

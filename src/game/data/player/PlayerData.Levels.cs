@@ -47,7 +47,8 @@ public sealed partial class PlayerData
             return;
         }
 
-        PlayLevel++;
+        int played = PlayLevel++;
+        MemoryUndo.Remember(() => PlayLevel = played);
         if (PlayLevel > CurrentLevel)
         {
             SaveTogether(() =>
@@ -76,6 +77,7 @@ public sealed partial class PlayerData
     {
         if (AllLevelFinish != finished)
         {
+            MemoryUndo.Remember(() => AllLevelFinish = !finished);
             AllLevelFinish = finished;
             DataMgr.SetBool(PrefsKey.FINISH_ALL_LEVELS, finished);
         }

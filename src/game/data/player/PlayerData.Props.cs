@@ -95,6 +95,15 @@ public sealed partial class PlayerData
 
     public void SetDynamicData(int propId, DiscountLocalData discount)
     {
+        if (dynamicDataDict.TryGetValue(propId, out DiscountLocalData? old))
+        {
+            MemoryUndo.Remember(() => dynamicDataDict[propId] = old);
+        }
+        else
+        {
+            MemoryUndo.Remember(() => dynamicDataDict.Remove(propId));
+        }
+
         dynamicDataDict[propId] = discount;
         DataMgr.UpdateDynamicData(dynamicDataDict);
     }

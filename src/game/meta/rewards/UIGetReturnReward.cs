@@ -14,7 +14,7 @@ public sealed class UIGetReturnReward : PanelBase
             return;
         }
 
-        DataMgr.Instance.LocalSQLite3Operate.Transact(() =>
+        OwedStore.Player.Together(() =>
         {
             mPropsData.ForEach(static prop => DataMgr.Player.AddProp(prop.Id, prop.Count, PropFrom.ReturnReward));
             BackRewardMgr.Instance.ReceiveReward(mReturnRewardConfig);
