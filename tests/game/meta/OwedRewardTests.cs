@@ -251,6 +251,26 @@ public sealed class OwedRewardTests : LevelTest
         }
     }
 
+    [Fact]
+    public void Cash_that_waits_for_its_own_file_is_shown_as_coming_and_paid_once_the_file_holds_it()
+    {
+        Game.SkipToLevel(5);
+        Game.Wait(1);
+        float cash = Cash;
+        using SQLite3Operate rival = RivalWriter.Lock(Game.DataFolder, DataMgr.PlayerFile);
+        OwedStore.Player.Together(() => OwedRewards.Instance.Owe(
+            OwedStore.Player, OwedKind.LevelCash, 5, 0, PropFrom.Unknown, CashManager.LevelCashEarnedBy(5)));
+        Assert.True(CashManager.Instance.OpenUICash());
+        Game.Wait(0.5);
+
+        Assert.Equal(("$5.00", $"BALANCE : ${cash + 5:F2}"), (Game.TextOf("CashBg"), Game.TextOf("BannerBg")));
+        Assert.Equal(cash, Cash);
+        rival.CloseDb();
+        Game.Wait(2 * SaveGuard.RetrySeconds);
+        Assert.Equal(cash + 5, Cash);
+        AssertNothingIsOwed();
+    }
+
     // Nothing throws inside a commit today; one that does must not leave memory ahead of the files, for the next
     // ordinary write would save what the throw undid.
     [Fact]

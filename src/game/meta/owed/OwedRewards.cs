@@ -22,6 +22,11 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     /// <summary>Whether a payment waits for its entry's own file to hold the entry.</summary>
     public bool IsWaiting => waiting.Count > 0;
 
+    /// <summary>The dollars of payments that wait, which a page shows as coming.</summary>
+    public float WaitingDollars => Stores.SelectMany(store => Read(store).Owed)
+        .Where(entry => waiting.ContainsKey(entry.Id))
+        .Sum(OwedKinds.DollarsOf);
+
     /// <summary>Whether neither file owes anything nor holds a mark of a payment still to finish.</summary>
     public bool IsSettled => Stores.All(store => Read(store) is { Owed: [], Paid: [] });
 

@@ -39,7 +39,8 @@ public sealed class UICash : PanelBase
 
     private void GetCash()
     {
-        cash = CashManager.Instance.CurCash;
+        // Cash that waits for a disk to hold what earned it is on its way.
+        cash = CashManager.Instance.CurCash + OwedRewards.Instance.WaitingDollars;
         if (pageParam is float won and > 0)
         {
             InitReward(won);
