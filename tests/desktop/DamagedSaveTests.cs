@@ -171,16 +171,22 @@ public sealed class DamagedSaveTests : IDisposable
 
     // A log that cannot be written makes the save as unusable as the database would, and may hold its last commits.
     [Theory]
-    [InlineData(Preferences.FileName)]
-    [InlineData(Preferences.FileName + "-wal")]
-    [InlineData(Preferences.FileName + "-shm")]
-    [InlineData(DataMgr.PlayerFile + "-wal")]
-    [InlineData(DataMgr.PlayerFile + "-journal")]
-    public void A_save_file_that_cannot_be_written_is_refused_at_launch_and_kept(string name)
+    [InlineData(Preferences.FileName, false)]
+    [InlineData(Preferences.FileName + "-wal", false)]
+    [InlineData(Preferences.FileName + "-shm", false)]
+    [InlineData(DataMgr.PlayerFile + "-wal", false)]
+    [InlineData(DataMgr.PlayerFile + "-journal", false)]
+    [InlineData(DataMgr.PlayerFile + "-journal", true)]
+    public void A_save_file_that_cannot_be_written_is_refused_at_launch_and_kept(string name, bool withoutDatabase)
     {
         game.Frames();
         game.App.Preferences.SetInt("coins", 5);
         game.Quit();
+        if (withoutDatabase)
+        {
+            File.Delete(Path.Combine(game.DataFolder, DataMgr.PlayerFile));
+        }
+
         string path = Path.Combine(game.DataFolder, name);
         if (!File.Exists(path))
         {

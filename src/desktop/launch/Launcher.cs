@@ -29,10 +29,21 @@ public static class Launcher
         }
         catch (LaunchException exception)
         {
-            Console.Error.WriteLine($"glyphfall: {exception.Message}");
-            WindowedProgram.ShowError(exception.Message);
-            return 1;
+            return Refuse(exception.Message);
         }
+        catch (Exception exception)
+        {
+            // Before the log is open, the details can only go to the console.
+            Console.Error.WriteLine(exception);
+            return Refuse($"{Product.Info.Name} could not start: {exception.Message}");
+        }
+    }
+
+    private static int Refuse(string message)
+    {
+        Console.Error.WriteLine($"glyphfall: {message}");
+        WindowedProgram.ShowError(message);
+        return 1;
     }
 
     private static void Run(string dataFolder, Settings settings, WindowSize? size, ILogSink log)

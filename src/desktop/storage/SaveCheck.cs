@@ -33,6 +33,12 @@ public static class SaveCheck
     {
         Batteries_V2.Init();
 
+        // A log left without its database counts too: the database that the game makes beside it would use it.
+        foreach (Save save in Saves)
+        {
+            RefuseUnwritableLogs(save.PathIn(folder));
+        }
+
         // Both are looked at before either moves: whether an empty one is damaged depends on the other.
         Dictionary<Save, Found> found = Saves.Where(save => Path.Exists(save.PathIn(folder)))
             .ToDictionary(save => save, save => Inspect(save.PathIn(folder), save));
@@ -63,7 +69,6 @@ public static class SaveCheck
 
     private static Found Inspect(string path, Save save)
     {
-        RefuseUnwritableLogs(path);
         int result = sqlite3_open_v2(path, out sqlite3 database, SQLITE_OPEN_READWRITE, null);
         using (database)
         {
