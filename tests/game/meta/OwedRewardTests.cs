@@ -201,10 +201,12 @@ public sealed class OwedRewardTests : LevelTest
     [InlineData(Earning.DailyGift, true, false)]
     [InlineData(Earning.DailyGift, true, true)]
     [InlineData(Earning.DailyChest, false, false)]
+    [InlineData(Earning.DailyChest, false, true)]
     [InlineData(Earning.DailyChest, true, false)]
     [InlineData(Earning.LevelCashChest, false, false)]
     [InlineData(Earning.LevelCashChest, false, true)]
     [InlineData(Earning.LevelCashChest, true, false)]
+    [InlineData(Earning.LevelCashChest, true, true)]
     public void A_reward_earned_while_its_own_file_refuses_is_granted_only_once_that_file_holds_it(
         Earning earning, bool relents, bool quit)
     {
