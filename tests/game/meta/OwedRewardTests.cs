@@ -228,14 +228,7 @@ public sealed class OwedRewardTests : LevelTest
                 AssertNothingIsOwed();
             }
 
-            if (quit)
-            {
-                Game.Quit();
-            }
-            else
-            {
-                Game.Kill();
-            }
+            End(quit);
         }
 
         Game.Launch();
@@ -661,6 +654,13 @@ public sealed class OwedRewardTests : LevelTest
 
     private void CutShort(bool quit)
     {
+        End(quit);
+        Game.Launch();
+        Game.Frames();
+    }
+
+    private void End(bool quit)
+    {
         if (quit)
         {
             Game.Quit();
@@ -669,9 +669,6 @@ public sealed class OwedRewardTests : LevelTest
         {
             Game.Kill();
         }
-
-        Game.Launch();
-        Game.Frames();
     }
 
     public enum Earning
