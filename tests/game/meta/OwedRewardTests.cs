@@ -276,11 +276,14 @@ public sealed class OwedRewardTests : LevelTest
         DailyBoxRewardManager box = DailyBoxRewardManager.Instance;
         int theme = DataMgr.Instance.ConfigSQLite3Operate.SelectArrayT<ThemeConfig>()!
             .Select(static row => row.Id).First(id => !themes.HasTheme.Contains(id));
-        var before = (Holdings.Now, box.KeyCount, box.OpenedBoxData().Count, themes.CurrentThemeCfg.Id);
+        ReturnRewardConfig[] returns = DataMgr.Instance.ConfigSQLite3Operate.SelectArrayT<ReturnRewardConfig>()!;
+        Player.AddNewLevelExtraWord("CAT");
+        var before = (Holdings.Now, box.KeyCount, box.OpenedBoxData().Count, themes.CurrentThemeCfg.Id, Player.ExtraWord);
         int playing = Player.PlayLevel;
         void Change(int coins)
         {
             Player.CurrentLevelFinished();
+            BackRewardMgr.Instance.ReceiveReward(returns[0]);
             Player.CreditBalance(coins, PropFrom.Unknown);
             Player.ChangeBoxKeyCount(Player.BoxKeyCount + 1);
             CashManager.Instance.CurCash += 1;
@@ -294,8 +297,22 @@ public sealed class OwedRewardTests : LevelTest
             Change(5);
             throw new InvalidOperationException("A fault.");
         })));
-        Assert.Equal(before, (Holdings.Now, box.KeyCount, box.OpenedBoxData().Count, themes.CurrentThemeCfg.Id));
+        Assert.Equal(
+            before, (Holdings.Now, box.KeyCount, box.OpenedBoxData().Count, themes.CurrentThemeCfg.Id, Player.ExtraWord));
         Assert.Equal(playing, Player.PlayLevel);
+
+        // What listeners show follows what is back.
+        Game.Wait(1.5);
+        Assert.Equal($"{before.Item1.Coins}", Game.TextOf("Top/Gold"));
+        BackRewardMgr.Instance.ReceiveReward(returns[1]);
+        Assert.Equal($"{returns[1].Id}", DataMgr.Instance.GetString(PrefsKey.RECEIVED_RETURN_REWARD_IDS, ""));
+
+        // A commit of the other file that ends inside is on disk, and stays in memory too.
+        Assert.Throws<InvalidOperationException>(() => OwedStore.Preferences.Together(() =>
+        {
+            OwedStore.Player.Together(() => Player.CreditBalance(5, PropFrom.Unknown));
+            throw new InvalidOperationException("A fault.");
+        }));
 
         OwedStore.Player.Together(() =>
         {
@@ -306,7 +323,7 @@ public sealed class OwedRewardTests : LevelTest
                 throw new InvalidOperationException("A fault.");
             }));
         });
-        Holdings expected = before.Item1 with { Coins = before.Item1.Coins + 1 };
+        Holdings expected = before.Item1 with { Coins = before.Item1.Coins + 6 };
         Assert.Equal(expected, Holdings.Now);
         CutShort(quit: false);
         Assert.Equal(expected, Holdings.Now);

@@ -15,7 +15,8 @@ public abstract class SyncBase
 
     public virtual void OnSyncOne(int index, object? value)
     {
-        if (MemoryUndo.IsOpen)
+        // Rows of the record; others are not saved, and putting them back does no harm.
+        if (MemoryUndo.IsOpen(OwedStore.Player))
         {
             RememberColumn(index);
         }
@@ -56,11 +57,23 @@ public abstract class SyncBase
     protected internal virtual void SetColumn(int index, object? value) =>
         Factory.SyncProperty.Infos[index].SetValue(this, value);
 
-    // Apart, so that a write outside a commit makes no closure. The listeners are not told of the putting back: some
-    // save in turn, and would act on it as on a change.
+    // Apart, so that a write outside a commit makes no closure. The listeners hear of the putting back only once it is
+    // all done, from the value that they last heard to the one that is back.
     private void RememberColumn(int index)
     {
         object? old = GetColumn(index);
-        MemoryUndo.Remember(() => SetColumn(index, old));
+        MemoryUndo.Remember(OwedStore.Player, () =>
+        {
+            object? heard = GetColumn(index);
+            SetColumn(index, old);
+            MemoryUndo.TellAfterwards(this, index, () =>
+            {
+                object? now = GetColumn(index);
+                if (!Equals(heard, now))
+                {
+                    OnPropertyChanged(Factory.SyncProperty.Infos[index].Name, heard, now);
+                }
+            });
+        });
     }
 }

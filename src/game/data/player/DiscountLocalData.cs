@@ -24,6 +24,6 @@ public sealed partial class DiscountLocalData(int Id, int Count, string BeginTim
     private void RememberValues()
     {
         (int count, string began) = (Count, BeginTime);
-        MemoryUndo.Remember(() => (Count, BeginTime) = (count, began));
+        MemoryUndo.Remember(OwedStore.Player, () => (Count, BeginTime) = (count, began));
     }
 }

@@ -44,6 +44,8 @@ public sealed partial class PlayerData
 
     public void ClearNewLevelExtraWord()
     {
+        string words = ExtraWord;
+        MemoryUndo.Remember(OwedStore.Player, () => ExtraWord = words);
         ExtraWord = "";
         DataMgr.UpdatePlayerData();
     }
@@ -61,6 +63,8 @@ public sealed partial class PlayerData
 
     public void ClearDailyLevelExtraWord()
     {
+        string words = DailyExtraWords;
+        MemoryUndo.Remember(OwedStore.Player, () => DailyExtraWords = words);
         DailyExtraWords = "";
         DataMgr.UpdatePlayerData();
     }

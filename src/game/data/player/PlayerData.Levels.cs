@@ -48,7 +48,7 @@ public sealed partial class PlayerData
         }
 
         int played = PlayLevel++;
-        MemoryUndo.Remember(() => PlayLevel = played);
+        MemoryUndo.Remember(OwedStore.Player, () => PlayLevel = played);
         if (PlayLevel > CurrentLevel)
         {
             SaveTogether(() =>
@@ -77,7 +77,7 @@ public sealed partial class PlayerData
     {
         if (AllLevelFinish != finished)
         {
-            MemoryUndo.Remember(() => AllLevelFinish = !finished);
+            MemoryUndo.Remember(OwedStore.Player, () => AllLevelFinish = !finished);
             AllLevelFinish = finished;
             DataMgr.SetBool(PrefsKey.FINISH_ALL_LEVELS, finished);
         }

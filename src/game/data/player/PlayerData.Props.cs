@@ -97,11 +97,11 @@ public sealed partial class PlayerData
     {
         if (dynamicDataDict.TryGetValue(propId, out DiscountLocalData? old))
         {
-            MemoryUndo.Remember(() => dynamicDataDict[propId] = old);
+            MemoryUndo.Remember(OwedStore.Player, () => dynamicDataDict[propId] = old);
         }
         else
         {
-            MemoryUndo.Remember(() => dynamicDataDict.Remove(propId));
+            MemoryUndo.Remember(OwedStore.Player, () => dynamicDataDict.Remove(propId));
         }
 
         dynamicDataDict[propId] = discount;

@@ -29,7 +29,7 @@ public sealed class DailyBoxRewardManager : Singleton<DailyBoxRewardManager>
         set
         {
             int old = keyCount;
-            MemoryUndo.Remember(() => keyCount = old);
+            MemoryUndo.Remember(OwedStore.Preferences, () => keyCount = old);
             UPlayerPrefs.SetInt(KeyCountKey, keyCount = Math.Clamp(value, 0, FreeKeyCount));
         }
     }
@@ -62,7 +62,7 @@ public sealed class DailyBoxRewardManager : Singleton<DailyBoxRewardManager>
         ResetKeyCount();
         DailyBoxRewardAlgorithm.SetBoxId(0, IsUsed);
         Dictionary<int, RewardData> old = openRewards;
-        MemoryUndo.Remember(() => openRewards = old);
+        MemoryUndo.Remember(OwedStore.Preferences, () => openRewards = old);
         openRewards = [];
         SaveRewardData();
         UPlayerPrefs.SetInt(ShowedTimesKey, showedTimes = 0);
@@ -99,7 +99,7 @@ public sealed class DailyBoxRewardManager : Singleton<DailyBoxRewardManager>
     {
         if (openRewards.TryAdd(index, reward))
         {
-            MemoryUndo.Remember(() => openRewards.Remove(index));
+            MemoryUndo.Remember(OwedStore.Preferences, () => openRewards.Remove(index));
             SaveRewardData();
         }
     }

@@ -6,13 +6,14 @@ public static class Saving
     /// <summary>
     /// Saves the writes of <paramref name="writes"/> in one commit of <paramref name="store"/>: a crash keeps all of
     /// them or none, and so does a throw. After a throw, memory holds none of them either: neither the preferences
-    /// nor the copies of the record's rows (stocks, keys, levels, bonus words, discounts), the cash, the daily box's
-    /// keys and chests, or the owned themes and the theme in use. What else the writes changed in memory (a page's own
-    /// fields, the level box's draw, what a listener showed) is the caller's. A full disk keeps the writes in memory until <see cref="IsSaved"/>
-    /// holds. A call made inside another of the same file joins it, and one of those that throws takes back only its
-    /// own writes. Returns what <paramref name="writes"/> returns.
+    /// nor the copies of the record's rows (stocks, keys, levels, bonus words, discounts, returning gifts), the cash,
+    /// the daily box's keys and chests, or the owned themes and the theme in use; the rows' listeners then hear of the
+    /// values that are back. What else the writes changed in memory (a page's own fields, the level box's draw) is the
+    /// caller's. A full disk keeps the writes in memory until <see cref="IsSaved"/> holds. A call made inside another
+    /// of the same file joins it, and one of those that throws takes back only its own writes; a commit of the other
+    /// file that ends inside it is saved, and stays whatever follows. Returns what <paramref name="writes"/> returns.
     /// </summary>
-    public static T Together<T>(this OwedStore store, Func<T> writes) => MemoryUndo.Around(() =>
+    public static T Together<T>(this OwedStore store, Func<T> writes) => MemoryUndo.Around(store, () =>
     {
         if (store == OwedStore.Preferences)
         {

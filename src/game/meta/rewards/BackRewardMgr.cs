@@ -61,6 +61,12 @@ public sealed class BackRewardMgr : Singleton<BackRewardMgr>
             return;
         }
 
+        long absent = mPlayerLeaveSeconds;
+        MemoryUndo.Remember(OwedStore.Player, () =>
+        {
+            mReceivedRewardIDs.RemoveAt(mReceivedRewardIDs.Count - 1);
+            mPlayerLeaveSeconds = absent;
+        });
         mReceivedRewardIDs.Add(row.Id);
         DataMgr.Instance.SetString(
             PrefsKey.RECEIVED_RETURN_REWARD_IDS, CommonMethod.ListToString(mReceivedRewardIDs, Separator));

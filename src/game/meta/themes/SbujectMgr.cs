@@ -45,7 +45,7 @@ public sealed partial class SbujectMgr : Singleton<SbujectMgr>
     public void SetCurrentUseTheme(int themeId, bool switchByUser)
     {
         int oldId = CurrentUseThemeID();
-        MemoryUndo.Remember(() => UpdateTheme(oldId));
+        MemoryUndo.Remember(OwedStore.Preferences, () => UpdateTheme(oldId));
         UPlayerPrefs.SetInt(playerCurrentuseTheme, themeId);
         UpdateTheme(themeId);
         StatisticsUtils.Instance.LogCustomEvent(LogEvent.USE_THEME, new()
@@ -67,7 +67,7 @@ public sealed partial class SbujectMgr : Singleton<SbujectMgr>
         }
 
         HasTheme.Add(themeId);
-        MemoryUndo.Remember(() => HasTheme.Remove(themeId));
+        MemoryUndo.Remember(OwedStore.Preferences, () => HasTheme.Remove(themeId));
         SetCurrentUseTheme(themeId, switchByUser: false);
         UPlayerPrefs.SetString(PlayerHasTheme, Json.Write(HasTheme));
         StatisticsUtils.Instance.LogCustomEvent(LogEvent.GET_THEME, new()

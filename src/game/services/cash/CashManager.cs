@@ -18,7 +18,7 @@ public sealed class CashManager : Singleton<CashManager>
         set
         {
             float old = curCash;
-            MemoryUndo.Remember(() => curCash = old);
+            MemoryUndo.Remember(OwedStore.Preferences, () => curCash = old);
             UPlayerPrefs.SetFloat(ConfigData.CashKey, curCash = MathF.Min(value, Cap));
         }
     }
