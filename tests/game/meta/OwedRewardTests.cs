@@ -402,12 +402,7 @@ public sealed class OwedRewardTests : LevelTest
     {
         Game.SkipToLevel(PlainLevel);
         Game.Wait(1);
-        UPlayerPrefs.SetInt(BoxRewardAlgorithm.BoxIDKey, 2);
-        BoxRewardAlgorithm.SetBoxId();
-        PanelManager.Instance.OpenUI(UiName.UI_BoxReward);
-        Game.OpenChests(3);
-        BoxRewardAlgorithm.AddKeyCount(3);
-        Game.OpenChests(3);
+        OpenSecondBoxToItsCash();
 
         // The second box's next two chests hold $1 to $2 each: either fits below the cap alone, and both do not.
         const float Start = 147.89f;
@@ -624,15 +619,20 @@ public sealed class OwedRewardTests : LevelTest
         }
         else if (earning == Earning.LevelCashChest)
         {
-            // Of the second box, the seventh chest is the first that holds cash.
-            UPlayerPrefs.SetInt(BoxRewardAlgorithm.BoxIDKey, 2);
-            BoxRewardAlgorithm.SetBoxId();
-            PanelManager.Instance.OpenUI(UiName.UI_BoxReward);
-            Game.OpenChests(3);
-            BoxRewardAlgorithm.AddKeyCount(3);
-            Game.OpenChests(3);
+            OpenSecondBoxToItsCash();
             BoxRewardAlgorithm.AddKeyCount(1);
         }
+    }
+
+    /// <summary>Opens the first six chests of the second level box, whose seventh holds cash.</summary>
+    private void OpenSecondBoxToItsCash()
+    {
+        UPlayerPrefs.SetInt(BoxRewardAlgorithm.BoxIDKey, 2);
+        BoxRewardAlgorithm.SetBoxId();
+        PanelManager.Instance.OpenUI(UiName.UI_BoxReward);
+        Game.OpenChests(3);
+        BoxRewardAlgorithm.AddKeyCount(3);
+        Game.OpenChests(3);
     }
 
     /// <summary>Earns the reward on its page, and says how to count what it pays.</summary>
