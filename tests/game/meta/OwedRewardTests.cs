@@ -266,6 +266,48 @@ public sealed class OwedRewardTests : LevelTest
         AssertNothingIsOwed();
     }
 
+    // A level's cash is credited only above the last level credited, so what waits must be paid in the order earned,
+    // however often the record refused in the run before, and even when the record relents just before a later one is
+    // paid.
+    [Fact]
+    public void Payments_that_wait_for_their_own_file_are_paid_in_the_order_earned()
+    {
+        Game.SkipToLevel(5);
+        Game.Wait(1);
+        float cash = Cash;
+        foreach ((string[] earnings, bool relentsBetween) in new[]
+        {
+            (new[] { "chest 1", "chest 2" }, false), (["level 5", "level 13"], false), (["level 23", "level 33"], true),
+        })
+        {
+            SQLite3Operate rival = RivalWriter.Lock(Game.DataFolder, DataMgr.PlayerFile);
+            float before = Cash;
+            foreach (string earnedBy in earnings)
+            {
+                OwedReward owed = OwedStore.Player.Together(() => earnedBy.StartsWith("level")
+                    ? OwedRewards.Instance.Owe(OwedStore.Player, OwedKind.LevelCash, int.Parse(earnedBy[6..]), 0,
+                        PropFrom.Unknown, CashManager.LevelCashEarnedBy(int.Parse(earnedBy[6..])))
+                    : OwedRewards.Instance.Owe(OwedStore.Player, OwedKind.Cash, 0, 0.25f, PropFrom.BoxReward, earnedBy));
+                if (relentsBetween && earnedBy == earnings[^1])
+                {
+                    rival.CloseDb();
+                }
+
+                Assert.True(OwedRewards.Instance.Pay(owed));
+            }
+
+            Game.Wait(0.5);
+            Assert.Equal(relentsBetween ? before + 4 + 3 : before, Cash, 0.001f);
+            rival.CloseDb();
+            Game.Wait(2 * SaveGuard.RetrySeconds);
+        }
+
+        Assert.Equal(cash + 0.5f + 5 + 4 + 4 + 3, Cash, 0.001f);
+        AssertNothingIsOwed();
+        CutShort(quit: false);
+        Assert.Equal(cash + 0.5f + 5 + 4 + 4 + 3, Cash, 0.001f);
+    }
+
     // Nothing throws inside a commit today; one that does must not leave memory ahead of the files, for the next
     // ordinary write would save what the throw undid.
     [Fact]

@@ -17,7 +17,11 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     /// Entries paid while their own file was behind, and whether quietly. A grant saved before its entry would stay
     /// when the game dies, while the entry and what earned it go, and then the reward is earned again.
     /// </summary>
-    private readonly Dictionary<string, bool> waiting = [];
+    /// <remarks>
+    /// Kept in the order that a launch pays in, each file's entries as they were earned: some grants depend on those
+    /// before them, as a level's cash is credited only above the last level credited.
+    /// </remarks>
+    private readonly SortedDictionary<string, bool> waiting = new(EarnedOrder.Instance);
 
     /// <summary>Whether a payment waits for its entry's own file to hold the entry.</summary>
     public bool IsWaiting => waiting.Count > 0;
@@ -98,7 +102,12 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     /// into the other file waits until its own file holds it, and is handed over when the disk relents or at the next
     /// launch; true then.
     /// </summary>
-    public bool Pay(OwedReward entry) => Pay(entry.Id, quietly: false);
+    public bool Pay(OwedReward entry)
+    {
+        // Those earned before it go first, even when their file has caught up since the last retry.
+        PayWaiting();
+        return Pay(entry.Id, quietly: false);
+    }
 
     /// <summary>Pays, at launch, whatever an earlier run left owed. Nothing is shown, and nothing is asked.</summary>
     public void Settle()
@@ -130,10 +139,7 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     /// </summary>
     public void FinishPayments()
     {
-        foreach ((string id, bool quietly) in waiting.ToArray())
-        {
-            Pay(id, quietly);
-        }
+        PayWaiting();
 
         foreach (OwedStore store in Stores)
         {
@@ -156,6 +162,15 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     }
 
     private static OwedStore? HomeOf(string id) => OwedLedger.Parse(id)?.Store;
+
+    /// <summary>Hands over what waits, in order, as far as the files allow; the rest waits on.</summary>
+    private void PayWaiting()
+    {
+        foreach ((string id, bool quietly) in waiting.ToArray())
+        {
+            Pay(id, quietly);
+        }
+    }
 
     private static OwedStore Other(OwedStore store) =>
         store == OwedStore.Player ? OwedStore.Preferences : OwedStore.Player;
@@ -261,5 +276,19 @@ public sealed class OwedRewards : Singleton<OwedRewards>
             ledger.Paid.Remove(id);
             ledger.Save();
         });
+    }
+
+    /// <summary>A launch's order of ids: by file, then by number, which each file gives in the order earned.</summary>
+    private sealed class EarnedOrder : IComparer<string>
+    {
+        public static readonly EarnedOrder Instance = new();
+
+        public int Compare(string? x, string? y) => (OwedLedger.Parse(x), OwedLedger.Parse(y)) switch
+        {
+            ({ } a, { } b) => (Rank(a.Store), a.Number).CompareTo((Rank(b.Store), b.Number)),
+            _ => string.CompareOrdinal(x, y),
+        };
+
+        private static int Rank(OwedStore store) => Array.IndexOf(Stores, store);
     }
 }
