@@ -618,6 +618,53 @@ public sealed class OwedRewardTests : LevelTest
         Assert.Equal(before.Coins + paid, Coins);
     }
 
+    // A last number that is read as sound must give ids that are read as sound, up to the bound and past it.
+    [Theory]
+    [InlineData(999_999_998)]
+    [InlineData(999_999_999)]
+    [InlineData(1_000_000_000)]
+    public void Entries_owed_after_the_largest_last_number_are_paid(int last)
+    {
+        Game.Frames();
+        UPlayerPrefs.SetString(Ledger, $$"""{"Owed":[],"Paid":[],"Last":{{last}}}""");
+        int coins = Coins;
+
+        // Chests opened one after another, each owed before the one before it is paid.
+        OwedReward[] owed = [.. Enumerable.Range(1, 3).Select(chest => OwedRewards.Instance.Owe(
+            OwedStore.Preferences, OwedKind.Prop, ConfigData.GOLD_ID, 5, PropFrom.BoxReward, $"chest {chest}"))];
+        Assert.All(owed, entry => Assert.True(OwedRewards.Instance.Pay(entry)));
+
+        Assert.Equal(coins + 15, Coins);
+        Assert.Equal(owed.Length, owed.DistinctBy(static entry => entry.Id).Count());
+        AssertNothingIsOwed();
+    }
+
+    // A payment into the preferences was cut short after its grant and mark, and then the marks were damaged: the
+    // record's entry may have been paid, and must not be paid again.
+    [Theory]
+    [InlineData("""{"Owed":[],"Paid":"A1","Last":0}""")]
+    [InlineData("""{"Owed":[],"Paid":{"Id":"A1"},"Last":0}""")]
+    [InlineData("""{"Owed":[],"Paid":["A1x"],"Last":0}""")]
+    [InlineData("not a ledger")]
+    public void An_entry_whose_mark_was_damaged_is_not_paid_again(string marks)
+    {
+        Game.Frames();
+        float cash = Cash;
+        OwedStore.Player.Together(() => DataMgr.Instance.SetString(Ledger,
+            """{"Owed":[{"Id":"A1","Kind":3,"Item":0,"Amount":0.5,"From":0,"For":"chest"}],"Paid":[],"Last":1}"""));
+        OwedStore.Preferences.Together(() =>
+        {
+            CashManager.Instance.CurCash += 0.5f;
+            UPlayerPrefs.SetString(Ledger, marks);
+        });
+        CutShort(quit: false);
+
+        Assert.Equal(cash + 0.5f, Cash, 0.001f);
+        AssertNothingIsOwed();
+        CutShort(quit: false);
+        Assert.Equal(cash + 0.5f, Cash, 0.001f);
+    }
+
     private static ChapterConfig ChapterOf(int level)
     {
         LevelConfig row = DataMgr.Instance.LevelCfgSQL.SelectTbyId<LevelConfig>(ConfigData.NORAML_GAME_START_ID + level - 1)!;

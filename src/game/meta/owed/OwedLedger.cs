@@ -10,8 +10,8 @@ internal sealed class OwedLedger
 {
     public const string Key = "OwedRewards";
 
-    /// <summary>More entries than any player earns; a larger number can only be damage.</summary>
-    private const int MostNumber = 1_000_000_000;
+    /// <summary>More entries than any player earns; a larger number, of an id or of the last one given, is damage.</summary>
+    public const int MostNumber = 1_000_000_000;
 
     private OwedLedger(OwedStore store) => Store = store;
 
@@ -25,7 +25,16 @@ internal sealed class OwedLedger
     /// <summary>The parts that were dropped as damaged when the file was read.</summary>
     public int Damaged { get; private set; }
 
+    /// <summary>
+    /// Whether marks may have been lost to damage, so that an entry of the other file that looks unpaid may have been
+    /// paid into this one.
+    /// </summary>
+    public bool MarksDamaged { get; private set; }
+
     private OwedStore Store { get; }
+
+    /// <summary>Whether a number can be an entry's, which is also what bounds the last number given.</summary>
+    public static bool IsNumber(long number) => number is > 0 and <= MostNumber;
 
     /// <summary>The letter that starts the ids of a file's entries.</summary>
     public static char Letter(OwedStore store) => (char)('A' + (int)store);
@@ -33,7 +42,7 @@ internal sealed class OwedLedger
     /// <summary>The file that an id names, and its number there; null for an id that names none.</summary>
     public static (OwedStore Store, int Number)? Parse(string? id) =>
         id is { Length: > 1 } && (id[0] - 'A') is (int)OwedStore.Player or (int)OwedStore.Preferences
-        && int.TryParse(id.AsSpan(1), out int number) && number is > 0 and <= MostNumber
+        && int.TryParse(id.AsSpan(1), out int number) && IsNumber(number)
             ? ((OwedStore)(id[0] - 'A'), number)
             : null;
 
@@ -52,6 +61,7 @@ internal sealed class OwedLedger
         if (Json.ReadOrNull<Stored>(text) is not { } stored)
         {
             ledger.Damaged = 1;
+            ledger.MarksDamaged = true;
             return ledger;
         }
 
@@ -67,6 +77,7 @@ internal sealed class OwedLedger
             }
         }
 
+        int damagedBefore = ledger.Damaged;
         foreach (JsonElement part in ledger.Parts(stored.Paid))
         {
             if (part.ValueKind == JsonValueKind.String && Parse(part.GetString()) is not null)
@@ -79,6 +90,8 @@ internal sealed class OwedLedger
             }
         }
 
+        ledger.MarksDamaged = ledger.Damaged > damagedBefore;
+
         // A ledger from before the number was kept has none.
         if (stored.Last.ValueKind == JsonValueKind.Undefined)
         {
@@ -86,7 +99,7 @@ internal sealed class OwedLedger
         }
 
         if (stored.Last.ValueKind == JsonValueKind.Number && stored.Last.TryGetInt32(out int last)
-            && last is >= 0 and < MostNumber)
+            && (last == 0 || IsNumber(last)))
         {
             ledger.Last = last;
         }

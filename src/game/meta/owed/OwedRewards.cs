@@ -115,7 +115,13 @@ public sealed class OwedRewards : Singleton<OwedRewards>
         foreach (OwedStore store in Stores)
         {
             OwedLedger ledger = Read(store);
-            if (ledger.Damaged > 0)
+            if (ledger.MarksDamaged)
+            {
+                StrikeOffUnmarked(paidInto: store);
+            }
+
+            // While the striking off is not on disk, the damage must stay to tell the next launch.
+            if (ledger.Damaged > 0 && Other(store).IsSaved())
             {
                 Log.Error($"{ledger.Damaged} damaged parts of the owed rewards are dropped from the {store} file.");
                 store.Together(ledger.Save);
@@ -163,6 +169,26 @@ public sealed class OwedRewards : Singleton<OwedRewards>
 
     private static OwedStore? HomeOf(string id) => OwedLedger.Parse(id)?.Store;
 
+    /// <summary>
+    /// Strikes off, unpaid, the other file's entries that are paid into a file whose marks were damaged: any of them may
+    /// have been paid already, and a reward paid twice costs more than the damage itself.
+    /// </summary>
+    private static void StrikeOffUnmarked(OwedStore paidInto)
+    {
+        OwedStore home = Other(paidInto);
+        OwedLedger ledger = Read(home);
+        OwedReward[] doubtful = [.. ledger.Owed.Where(entry => OwedKinds.TargetOf(entry.Kind) == paidInto)];
+        if (doubtful.Length == 0)
+        {
+            return;
+        }
+
+        Log.Error($"The marks of payments into the {paidInto} file are damaged, so these may have been paid, and are "
+            + $"struck off: {string.Join(", ", doubtful.Select(static entry => entry.ToString()))}");
+        ledger.Owed.RemoveAll(doubtful.Contains);
+        home.Together(ledger.Save);
+    }
+
     /// <summary>Hands over what waits, in order, as far as the files allow; the rest waits on.</summary>
     private void PayWaiting()
     {
@@ -190,16 +216,24 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     /// </summary>
     private static int NextNumber(OwedLedger ledger, OwedStore store)
     {
-        int last = ledger.Last;
+        HashSet<int> standing = [];
         foreach (string id in ledger.Owed.Select(static entry => entry.Id).Concat(Read(Other(store)).Paid))
         {
             if (OwedLedger.Parse(id) is { } parsed && parsed.Store == store)
             {
-                last = Math.Max(last, parsed.Number);
+                standing.Add(parsed.Number);
             }
         }
 
-        return last + 1;
+        int last = standing.Count > 0 ? Math.Max(ledger.Last, standing.Max()) : ledger.Last;
+        if (OwedLedger.IsNumber(last + 1L))
+        {
+            return last + 1;
+        }
+
+        // Only damage runs the numbers out. One that nothing stands for can be given again, as no mark can name it.
+        Log.Error($"The owed rewards of the {store} file have run out of numbers after {last}, and start again.");
+        return Enumerable.Range(1, OwedLedger.MostNumber).First(number => !standing.Contains(number));
     }
 
     private bool Pay(string id, bool quietly)
