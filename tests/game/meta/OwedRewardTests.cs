@@ -287,7 +287,8 @@ public sealed class OwedRewardTests : LevelTest
                 OwedReward owed = OwedStore.Player.Together(() => earnedBy.StartsWith("level")
                     ? OwedRewards.Instance.Owe(OwedStore.Player, OwedKind.LevelCash, int.Parse(earnedBy[6..]), 0,
                         PropFrom.Unknown, CashManager.LevelCashEarnedBy(int.Parse(earnedBy[6..])))
-                    : OwedRewards.Instance.Owe(OwedStore.Player, OwedKind.Cash, 0, 0.25f, PropFrom.BoxReward, earnedBy));
+                    : OwedRewards.Instance.Owe(
+                        OwedStore.Player, OwedKind.Cash, 0, 0.25f, PropFrom.BoxReward, earnedBy));
                 if (relentsBetween && earnedBy == earnings[^1])
                 {
                     rival.CloseDb();
@@ -370,6 +371,29 @@ public sealed class OwedRewardTests : LevelTest
         CutShort(quit: false);
         Assert.Equal(expected, Holdings.Now);
         Assert.Equal((before.KeyCount, 0), (box.KeyCount, box.OpenedBoxData().Count));
+    }
+
+    // A write that fails without a throw rolls the record back, and a copy left ahead would be saved by the next write.
+    [Fact]
+    public void A_commit_that_a_failed_write_rolls_back_leaves_nothing_of_it_in_memory()
+    {
+        Game.Frames();
+        int coins = Coins;
+        bool failed = false;
+        OwedStore.Player.Together(() =>
+        {
+            Player.CreditBalance(5, PropFrom.Unknown);
+            OwedStore.Player.Together(() =>
+                failed = !DataMgr.Instance.LocalSQLite3Operate.Exec("INSERT INTO Nowhere VALUES (1)"));
+        });
+
+        Assert.True(failed);
+        Assert.Equal(coins, Coins);
+        Game.Wait(1.5);
+        Assert.Equal($"{coins}", Game.TextOf("Top/Gold"));
+        Player.CreditBalance(1, PropFrom.Unknown);
+        CutShort(quit: false);
+        Assert.Equal(coins + 1, Coins);
     }
 
     [Fact]

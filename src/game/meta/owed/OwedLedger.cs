@@ -10,7 +10,7 @@ internal sealed class OwedLedger
 {
     public const string Key = "OwedRewards";
 
-    /// <summary>More entries than any player earns; a larger number, of an id or of the last one given, is damage.</summary>
+    /// <summary>More entries than any player earns; a larger number, in an id or as the last given, is damage.</summary>
     public const int MostNumber = 1_000_000_000;
 
     private OwedLedger(OwedStore store) => Store = store;

@@ -170,8 +170,8 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     private static OwedStore? HomeOf(string id) => OwedLedger.Parse(id)?.Store;
 
     /// <summary>
-    /// Strikes off, unpaid, the other file's entries that are paid into a file whose marks were damaged: any of them may
-    /// have been paid already, and a reward paid twice costs more than the damage itself.
+    /// Strikes off, unpaid, the other file's entries that are paid into a file whose marks were damaged: any of them
+    /// may have been paid already, and a reward paid twice would cost more than the damage itself.
     /// </summary>
     private static void StrikeOffUnmarked(OwedStore paidInto)
     {

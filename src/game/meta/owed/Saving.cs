@@ -8,20 +8,24 @@ public static class Saving
     /// them or none, and so does a throw. After a throw, memory holds none of them either: neither the preferences
     /// nor the copies of the record's rows (stocks, keys, levels, bonus words, discounts, returning gifts), the cash,
     /// the daily box's keys and chests, or the owned themes and the theme in use; the rows' listeners then hear of the
-    /// values that are back. What else the writes changed in memory (a page's own fields, the level box's draw) is the
-    /// caller's. A full disk keeps the writes in memory until <see cref="IsSaved"/> holds. A call made inside another
-    /// of the same file joins it, and one of those that throws takes back only its own writes; a commit of the other
-    /// file that ends inside it is saved, and stays whatever follows. Returns what <paramref name="writes"/> returns.
+    /// values that are back. So it is when a write of the record fails without a throw, which rolls the record's
+    /// commit back; that is logged. What else the writes changed in memory (a page's own fields, the level box's
+    /// draw) is the caller's. A full disk keeps the writes in memory until <see cref="IsSaved"/> holds. A call made
+    /// inside another of the same file joins it, and one of those that throws takes back only its own writes; a commit
+    /// of the other file that ends inside it is saved, and stays whatever follows. Returns what
+    /// <paramref name="writes"/> returns.
     /// </summary>
     public static T Together<T>(this OwedStore store, Func<T> writes) => MemoryUndo.Around(store, () =>
     {
         if (store == OwedStore.Preferences)
         {
-            return UPlayerPrefs.Together(writes);
+            // What the disk refuses there stays in memory until it is saved, so nothing is lost to take back.
+            return (UPlayerPrefs.Together(writes), true);
         }
 
-        DataMgr.Instance.LocalSQLite3Operate.Transact(writes, out T result);
-        return result;
+        // A write that failed rolled the file back, and memory must follow it as after a throw.
+        bool kept = DataMgr.Instance.LocalSQLite3Operate.Transact(writes, out T result);
+        return (result, kept);
     });
 
     /// <inheritdoc cref="Together{T}"/>
