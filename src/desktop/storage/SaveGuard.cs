@@ -85,6 +85,9 @@ public sealed class SaveGuard : Component
                 OwedRewards.Instance.FinishPayments();
             }
 
+            // A won level's place waits for the record to hold the win.
+            ArchiveUtility.ClearWonPlace();
+
             return;
         }
 

@@ -37,6 +37,9 @@ public static partial class PrefsKey
     // Keys of the preferences store, read and written through UPlayerPrefs.
     public const string IS_FB_LOGIN = "IsFbLogin";
     public const string NormalArchiveProgress = "NormalArchiveProgress";
+
+    /// <summary>The place of a won level whose win the record does not hold yet, once the next level has begun.</summary>
+    public const string WonArchiveProgress = "WonArchiveProgress";
     public const string DailyArchiveProgress = "DailyArchiveProgress";
     public const string PlayerTagOnLineData = "PlayerTagOnLineData";
     public const string LAST_SIGN_TIME_KEY = "LastSignTime";

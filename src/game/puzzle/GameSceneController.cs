@@ -123,7 +123,7 @@ public sealed class GameSceneController : MonoSingleton<GameSceneController>
             });
             if (wasFrontier)
             {
-                ArchiveUtility.ClearNormalArchive();
+                ArchiveUtility.ClearNormalArchive(Data.MapData.LevelID);
             }
 
             yield return Menu.GameSucceed(wasFrontier);

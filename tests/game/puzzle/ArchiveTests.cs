@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Glyphfall.Desktop;
 using Glyphfall.Game;
 
 namespace Glyphfall.Tests;
@@ -51,6 +52,67 @@ public sealed class ArchiveTests : LevelTest
         Assert.Equal("", SavedArchive);
 
         string Slots() => string.Join(' ', Board.GameLevelData.MapData.Words.Select(Slot));
+    }
+
+    // Until the record holds a win, a kill or a quit goes back to the level, which must start where it was; once the
+    // record holds it, the level's place goes.
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, true)]
+    public void AWonLevelsPlaceWaitsForTheRecordToHoldTheWin(bool quit, bool nextBegun, bool relents)
+    {
+        Game.StartLevel(40);
+        int level = Player.PlayLevel;
+        while (Board.AnswerList.Count > 1)
+        {
+            Game.SwipeAnswer();
+        }
+
+        (string found, string grid) = (string.Join(' ', Board.FoundAnswerList), Grid);
+        using (SQLite3Operate rival = RivalWriter.Lock(Game.DataFolder, DataMgr.PlayerFile))
+        {
+            Game.WinLevel();
+            Game.TapWhenReady($"{SaveNotice.NodeName}/Card/Continue");
+            if (nextBegun)
+            {
+                Game.NextLevel();
+            }
+
+            if (relents)
+            {
+                rival.CloseDb();
+                Game.Wait(2 * SaveGuard.RetrySeconds);
+                Assert.DoesNotContain($"\"level\":{40}", SavedArchive);
+            }
+
+            if (quit)
+            {
+                Game.Quit();
+            }
+            else
+            {
+                Game.Kill();
+            }
+        }
+
+        Game.Launch();
+        Game.StartLevel();
+
+        if (relents)
+        {
+            Assert.Equal(level + 1, Player.PlayLevel);
+            Assert.Equal("", UPlayerPrefs.GetString(PrefsKey.WonArchiveProgress));
+            return;
+        }
+
+        Assert.Equal(level, Player.PlayLevel);
+        Assert.Equal((found, grid), (string.Join(' ', Board.FoundAnswerList), Grid));
+        Game.WinLevel();
+        Assert.Equal("", SavedArchive);
     }
 
     [Fact]
