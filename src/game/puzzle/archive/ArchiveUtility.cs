@@ -141,7 +141,8 @@ public static partial class ArchiveUtility
         && (grid.LastRow, grid.LastColumn) == (mapData.Map.LastRow, mapData.Map.LastColumn)
         && ArchiveCheck.IsPlayable(archive, archive.Answers ?? mapData.Answers);
 
-    /// <summary>The frontier levels won since the record last held all: the first, whose place is kept, and the last.</summary>
+    /// <summary>The frontier levels won since the record last held all: the first, whose place is kept, and the last.
+    /// </summary>
     private sealed class WonPlace
     {
         public int First { get; set; }
