@@ -116,8 +116,9 @@ public sealed class ReleaseTests : IDisposable
         string earlier = Write($"{ReleaseCommand.Folder}/{name}", "earlier");
         Write($"{ReleaseCommand.Folder}/{name}.part", "killed");
 
-        (int exitCode, string output) = Publish("PublishGamePackage", $"-p:RuntimeIdentifier={runtime}",
-            $"-p:SelfContained={selfContained}");
+        // Restored first as a publish restores, in a build of its own, which is not the one that warns.
+        (int exitCode, string output) = Dotnet("msbuild", "-restore", "-t:PublishGamePackage", "-p:_IsPublishing=true",
+            $"-p:RuntimeIdentifier={runtime}", $"-p:SelfContained={selfContained}");
 
         // Without a system there is no archive of it to remove.
         bool removes = runtime != "";
@@ -128,17 +129,40 @@ public sealed class ReleaseTests : IDisposable
         Assert.Equal(removes, output.Contains($"Removed the earlier {name} and {name}.part", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_publish_for_a_system_removes_its_earlier_archive_before_it_builds_anything()
+    /// <summary>
+    /// A publish restores in a build of its own, and builds nothing when the restore fails, here for want of a package
+    /// that no source has. The first row runs the build alone, and fails at nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("msbuild -t:BeforeBuild -p:RuntimeIdentifier=linux-x64 -p:SelfContained=true -p:_IsPublishing=true", true)]
+    [InlineData("publish -r linux-x64 --self-contained", true)]
+    [InlineData("publish -r linux-x64 --self-contained -o published", true)]
+    [InlineData("publish -r linux-x64", true)]
+    [InlineData("publish -r win-x64 --self-contained", false)]
+    [InlineData("build -r linux-x64", false)]
+    [InlineData("test -r linux-x64", false)]
+    [InlineData("restore -r linux-x64", false)]
+    public void A_publish_for_a_system_removes_its_earlier_archive_before_it_restores_or_builds_anything(
+        string command, bool removes)
     {
-        string earlier = Write($"{ReleaseCommand.Folder}/Glyphfall-2.3.4-linux-x64.tar.gz", "earlier");
+        string[] earlier = ["Glyphfall-2.3.4-linux-x64.tar.gz", "Glyphfall-2.3.4-linux-x64.tar.gz.part"];
+        foreach (string name in earlier)
+        {
+            Write($"{ReleaseCommand.Folder}/{name}", "earlier");
+        }
 
-        Assert.Equal(0, Publish("BeforeBuild", "-p:RuntimeIdentifier=linux-x64", "-p:SelfContained=true",
-            "-p:_IsPublishing=true").ExitCode);
-        Assert.False(File.Exists(earlier));
+        (int exitCode, string output) = Dotnet([.. command.Split(' '), "-p:Unavailable=true"]);
+
+        bool restores = !command.StartsWith("msbuild", StringComparison.Ordinal);
+        Assert.Equal(restores, exitCode != 0);
+        Assert.Equal(restores, output.Contains("error NU1101: Unable to find package Glyphfall.Unavailable",
+            StringComparison.Ordinal));
+        Assert.Equal(removes ? [] : earlier,
+            Directory.EnumerateFiles(Path.Combine(folder, ReleaseCommand.Folder)).Select(Path.GetFileName).Order());
     }
 
-    private (int ExitCode, string Output) Publish(string target, params string[] properties)
+    /// <summary>The real command line on a stand-in for the project, whose only package source is an empty folder.</summary>
+    private (int ExitCode, string Output) Dotnet(params string[] arguments)
     {
         var source = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(source.FullName, "src", "desktop", "Release.targets")))
@@ -146,19 +170,34 @@ public sealed class ReleaseTests : IDisposable
             source = source.Parent ?? throw new DirectoryNotFoundException("No src/desktop above the tests.");
         }
 
-        string project = Write("stand-in.proj", $"""
-            <Project>
+        Directory.CreateDirectory(Path.Combine(folder, "packages"));
+        Write("nuget.config", """
+            <configuration>
+              <packageSources>
+                <clear />
+                <add key="here" value="packages" />
+              </packageSources>
+            </configuration>
+            """);
+        string project = Write("stand-in.csproj", $"""
+            <Project Sdk="Microsoft.NET.Sdk">
               <Import Project="{Path.Combine(source.FullName, "src", "desktop", "Release.targets")}" />
-              <Target Name="BeforeBuild" />
-              <Target Name="PublishGamePackage" />
+              <PropertyGroup>
+                <TargetFramework>net10.0</TargetFramework>
+              </PropertyGroup>
+              <ItemGroup Condition="'$(Unavailable)' == 'true'">
+                <PackageReference Include="Glyphfall.Unavailable" Version="1.0.0" />
+              </ItemGroup>
+              <Target Name="PublishGamePackage" AfterTargets="Publish" />
             </Project>
             """);
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(dotnet,
-            ["msbuild", project, $"-t:{target}", "-nologo", "-nodeReuse:false", "-p:Version=2.3.4",
-                $"-p:RepositoryRoot={folder}/", .. properties])
+            [arguments[0], project, .. arguments[1..], "-nologo", "-nodeReuse:false", "-p:Version=2.3.4",
+                $"-p:RepositoryRoot={folder}/"])
         {
             RedirectStandardOutput = true,
+            WorkingDirectory = folder,
         };
         using Process msbuild = Process.Start(start)!;
         string output = msbuild.StandardOutput.ReadToEnd();
