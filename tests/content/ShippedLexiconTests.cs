@@ -60,6 +60,8 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("PASSCODES", true)]
     [InlineData("KOMBUCHA", true)]
     [InlineData("STRATEGISING", true)]
+    [InlineData("WELLBEING", false)] // printed hyphenated or as two words
+    [InlineData("BODYCAMS", false)]
     public void WordsTooLongForATestGridAreJudgedTheSame(string word, bool accepted)
     {
         string file = Path.Combine(AppContext.BaseDirectory, "package", DataMgr.LexiconFile);
