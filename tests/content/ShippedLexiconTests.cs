@@ -60,6 +60,13 @@ public sealed class ShippedLexiconTests : LevelTest
     [InlineData("PASSCODES", true)]
     [InlineData("KOMBUCHA", true)]
     [InlineData("STRATEGISING", true)]
+    [InlineData("FANGIRLED", true)] // forms of words that the list holds
+    [InlineData("COSPLAYED", true)]
+    [InlineData("AUTOFILLED", true)]
+    [InlineData("HORNSWOGGLED", true)]
+    [InlineData("KNEEPADS", true)]
+    [InlineData("WELLBEING", false)] // printed hyphenated or as two words
+    [InlineData("BODYCAMS", false)]
     public void WordsTooLongForATestGridAreJudgedTheSame(string word, bool accepted)
     {
         string file = Path.Combine(AppContext.BaseDirectory, "package", DataMgr.LexiconFile);
