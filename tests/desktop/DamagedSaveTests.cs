@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Glyphfall.Desktop;
 using Glyphfall.Game;
+using SQLitePCL;
 
 namespace Glyphfall.Tests;
 
@@ -83,6 +84,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [InlineData(DataMgr.PlayerFile, "0 bytes")]
+    [InlineData(DataMgr.PlayerFile, "0 bytes beside its log")]
     [InlineData(DataMgr.PlayerFile, "no tables")]
     [InlineData(Preferences.FileName, "0 bytes")]
     [InlineData(Preferences.FileName, "no tables")]
@@ -91,20 +93,23 @@ public sealed class DamagedSaveTests : IDisposable
         game.SkipToLevel(3);
         DataMgr.Player.CreditBalance(7, PropFrom.Unknown);
         game.App.Preferences.SetInt("coins", 5);
-        game.Quit();
         string path = Path.Combine(game.DataFolder, name);
-        File.WriteAllBytes(path, []);
-        if (emptying == "no tables")
+        byte[]? log = emptying.EndsWith("beside its log") ? QuitLeavingLog(path) : null;
+        if (log is null)
         {
-            using var database = new SQLite3Operate(path, SQLite3OpenFlags.ReadWrite);
-            Assert.True(database.Exec("PRAGMA user_version = 1"));
+            game.Quit();
         }
 
+        Empty(path, emptying);
         byte[] emptied = File.ReadAllBytes(path);
 
         game.Launch();
         Assert.True(game.Exists(SaveNotice.NodeName));
         Assert.Equal(emptied, File.ReadAllBytes($"{path}.damaged-1"));
+        if (log is not null)
+        {
+            Assert.Equal(log, File.ReadAllBytes($"{path}.damaged-1-wal"));
+        }
 
         // Killed while the new file was being made, which leaves it empty again: that is no new damage.
         game.Kill();
@@ -267,6 +272,33 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal("first", File.ReadAllText($"{path}.damaged-1"));
         Assert.Equal("second", File.ReadAllText($"{path}.damaged-2"));
         Assert.Equal(5, game.App.Preferences.GetInt("coins"));
+    }
+
+    /// <summary>Quits, leaving the game's last commits to the file in its log, where a kill leaves them.</summary>
+    private byte[] QuitLeavingLog(string path)
+    {
+        // The log goes into the database as the last connection closes, and that is this one, told not to.
+        using (var other = new SQLite3Operate(path, SQLite3OpenFlags.ReadWrite))
+        {
+            int result = raw.sqlite3_db_config(other.Handle!, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            Assert.Equal(raw.SQLITE_OK, result);
+            Assert.True(other.CheckExists("SELECT 1 FROM sqlite_master"));
+            game.Quit();
+        }
+
+        byte[] log = File.ReadAllBytes(path + "-wal");
+        Assert.True(log.Length > PageSize, $"The log holds {log.Length} bytes.");
+        return log;
+    }
+
+    private static void Empty(string path, string emptying)
+    {
+        File.WriteAllBytes(path, []);
+        if (emptying == "no tables")
+        {
+            using var database = new SQLite3Operate(path, SQLite3OpenFlags.ReadWrite);
+            Assert.True(database.Exec("PRAGMA user_version = 1"));
+        }
     }
 
     /// <summary>Whether the file now refuses to be written.</summary>

@@ -69,6 +69,13 @@ public static class SaveCheck
 
     private static Found Inspect(string path, Save save)
     {
+        // Opening a database without pages drops its log, which may be all that is left of the save.
+        if (new FileInfo(path).Length == 0)
+        {
+            RefuseUnwritable(path);
+            return new Found(true, false, false);
+        }
+
         int result = sqlite3_open_v2(path, out sqlite3 database, SQLITE_OPEN_READWRITE, null);
         using (database)
         {
@@ -106,19 +113,23 @@ public static class SaveCheck
     {
         foreach (string file in FileSuffixes.Where(suffix => suffix != "").Select(suffix => path + suffix))
         {
-            try
+            if (File.Exists(file))
             {
-                if (File.Exists(file))
-                {
-                    File.OpenHandle(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)
-                        .Dispose();
-                }
+                RefuseUnwritable(file);
             }
-            catch (Exception exception) when (exception is UnauthorizedAccessException or IOException)
-            {
-                string reason = exception is UnauthorizedAccessException ? "it is read-only" : exception.Message;
-                throw new LaunchException($"{file} cannot be used: {reason}.");
-            }
+        }
+    }
+
+    private static void RefuseUnwritable(string file)
+    {
+        try
+        {
+            File.OpenHandle(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+        }
+        catch (Exception exception) when (exception is UnauthorizedAccessException or IOException)
+        {
+            string reason = exception is UnauthorizedAccessException ? "it is read-only" : exception.Message;
+            throw new LaunchException($"{file} cannot be used: {reason}.");
         }
     }
 
