@@ -8,6 +8,7 @@ namespace Glyphfall.Tests;
 public sealed class DamagedSaveTests : IDisposable
 {
     private const int PageSize = 4096;
+    private const string Continue = $"{SaveNotice.NodeName}/Card/Continue";
 
     private readonly Driver game = new();
 
@@ -111,12 +112,13 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.Equal(log, File.ReadAllBytes($"{path}.damaged-1-wal"));
         }
 
-        // Killed while the new file was being made, which leaves it empty again: that is no new damage.
+        // Killed while the new file was being made, which leaves it empty again: that is no new damage, and the notice
+        // that the kill cut short comes again.
         game.Kill();
         File.WriteAllBytes(path, []);
         game.Launch();
-        game.Frames();
-        Assert.False(game.Exists(SaveNotice.NodeName));
+        game.WaitUntil(() => game.Shows($"{name}.damaged-1"));
+        game.TapWhenReady(Continue);
         Assert.False(File.Exists($"{path}.damaged-2"));
         bool recordKept = name == Preferences.FileName;
         Assert.Equal(
@@ -128,6 +130,54 @@ public sealed class DamagedSaveTests : IDisposable
         File.WriteAllBytes(path, []);
         game.Launch();
         game.WaitUntil(() => game.Shows($"{name}.damaged-2"));
+    }
+
+    // The points that a kill can cut the launch at, in order, from noting the names that the files will take to the
+    // notice on the screen. The first four the test makes from what the launch leaves after all of them.
+    [Theory]
+    [InlineData("noted")]
+    [InlineData("index moved")]
+    [InlineData("log moved")]
+    [InlineData("moved")]
+    [InlineData("set aside")]
+    [InlineData("started")]
+    [InlineData("shown")]
+    public void A_notice_cut_short_by_a_kill_comes_at_the_next_launch_until_it_is_answered(string killed)
+    {
+        game.SkipToLevel(3);
+        string path = Path.Combine(game.DataFolder, DataMgr.PlayerFile);
+        byte[] log = QuitLeavingLog(path);
+        File.WriteAllBytes(path, []);
+        Dictionary<string, byte[]> before = ReadFolder(game.DataFolder);
+
+        if (killed is "started" or "shown")
+        {
+            game.Launch();
+            game.WaitUntil(() => killed == "started" || game.Shows("Dynamic.db.damaged-1"));
+            game.Kill();
+        }
+        else
+        {
+            SaveCheck.SetDamagedFilesAside(game.DataFolder, game.Log);
+            string[] moves = ["index moved", "log moved", "moved"];
+            if (killed != "set aside")
+            {
+                UndoAfter(game.DataFolder, before, Array.IndexOf(moves, killed) + 1);
+            }
+        }
+
+        game.Launch();
+        game.WaitUntil(() => game.Shows("Dynamic.db.damaged-1"));
+        Assert.Empty(File.ReadAllBytes($"{path}.damaged-1"));
+        Assert.Equal(log, File.ReadAllBytes($"{path}.damaged-1-wal"));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged-2*"));
+        game.TapWhenReady(Continue);
+        game.Frames();
+
+        game.Kill();
+        game.Launch();
+        game.Frames();
+        Assert.False(game.Exists(SaveNotice.NodeName));
     }
 
     [Fact]
@@ -289,6 +339,31 @@ public sealed class DamagedSaveTests : IDisposable
         byte[] log = File.ReadAllBytes(path + "-wal");
         Assert.True(log.Length > PageSize, $"The log holds {log.Length} bytes.");
         return log;
+    }
+
+    private static Dictionary<string, byte[]> ReadFolder(string folder) =>
+        Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+
+    /// <summary>
+    /// Leaves the folder as a kill would after the launch's first moves of the record's files: the files that it wrote
+    /// first stay, and the rest of what it did is undone.
+    /// </summary>
+    private static void UndoAfter(string folder, Dictionary<string, byte[]> before, int moves)
+    {
+        string record = Path.Combine(folder, DataMgr.PlayerFile);
+        Array.ForEach(Directory.GetFiles(folder, $"{DataMgr.PlayerFile}.damaged-1*"), File.Delete);
+        foreach ((string name, byte[] bytes) in before)
+        {
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
+        }
+
+        // The log's index, the log, then the database, as they move.
+        string[] suffixes = ["-shm", "-wal", ""];
+        Assert.All(suffixes, suffix => Assert.True(File.Exists(record + suffix), record + suffix));
+        foreach (string suffix in suffixes[..moves])
+        {
+            File.Move(record + suffix, $"{record}.damaged-1{suffix}");
+        }
     }
 
     private static void Empty(string path, string emptying)

@@ -65,7 +65,7 @@ public sealed class SaveGuard : Component
         boot();
         if (setAside.Count > 0)
         {
-            SaveNotice.ShowDamaged(setAside);
+            SaveNotice.ShowDamaged(setAside, () => SaveCheck.Told(host.DataFolder, host.Log));
         }
     }
 
