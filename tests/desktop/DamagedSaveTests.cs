@@ -89,47 +89,52 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(DataMgr.PlayerFile, "no tables")]
     [InlineData(Preferences.FileName, "0 bytes")]
     [InlineData(Preferences.FileName, "no tables")]
-    public void An_emptied_save_beside_a_played_one_is_kept_aside_and_the_player_is_told(string name, string emptying)
+    [InlineData("both", "0 bytes")]
+    [InlineData("both", "no tables")]
+    public void A_save_emptied_after_the_game_had_saved_in_it_is_kept_aside_and_the_player_is_told(
+        string emptied, string emptying)
     {
         game.SkipToLevel(3);
         DataMgr.Player.CreditBalance(7, PropFrom.Unknown);
         game.App.Preferences.SetInt("coins", 5);
-        string path = Path.Combine(game.DataFolder, name);
-        byte[]? log = emptying.EndsWith("beside its log") ? QuitLeavingLog(path) : null;
+        string[] names = emptied == "both" ? [DataMgr.PlayerFile, Preferences.FileName] : [emptied];
+        string[] paths = Array.ConvertAll(names, name => Path.Combine(game.DataFolder, name));
+        byte[]? log = emptying.EndsWith("beside its log") ? QuitLeavingLog(paths[0]) : null;
         if (log is null)
         {
             game.Quit();
         }
 
-        Empty(path, emptying);
-        byte[] emptied = File.ReadAllBytes(path);
+        Array.ForEach(paths, path => Empty(path, emptying));
+        byte[][] bytes = Array.ConvertAll(paths, File.ReadAllBytes);
+        string Told(int number) => string.Join(" and ", names.Select(name => $"{name}.damaged-{number}"));
 
         game.Launch();
         Assert.True(game.Exists(SaveNotice.NodeName));
-        Assert.Equal(emptied, File.ReadAllBytes($"{path}.damaged-1"));
+        Assert.Equal(bytes, paths.Select(path => File.ReadAllBytes($"{path}.damaged-1")));
         if (log is not null)
         {
-            Assert.Equal(log, File.ReadAllBytes($"{path}.damaged-1-wal"));
+            Assert.Equal(log, File.ReadAllBytes($"{paths[0]}.damaged-1-wal"));
         }
 
         // Killed while the new file was being made, which leaves it empty again: that is no new damage, and the notice
         // that the kill cut short comes again.
         game.Kill();
-        File.WriteAllBytes(path, []);
+        Array.ForEach(paths, path => File.WriteAllBytes(path, []));
         game.Launch();
-        game.WaitUntil(() => game.Shows($"{name}.damaged-1"));
+        game.WaitUntil(() => game.Shows(Told(1)));
         game.TapWhenReady(Continue);
-        Assert.False(File.Exists($"{path}.damaged-2"));
-        bool recordKept = name == Preferences.FileName;
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged-2*"));
+        bool recordKept = !names.Contains(DataMgr.PlayerFile), preferencesKept = !names.Contains(Preferences.FileName);
         Assert.Equal(
-            recordKept ? (ConfigData.NORAML_GAME_START_ID + 2, 207, 0) : (ConfigData.NORAML_GAME_START_ID, 200, 5),
+            (ConfigData.NORAML_GAME_START_ID + (recordKept ? 2 : 0), recordKept ? 207 : 200, preferencesKept ? 5 : 0),
             (DataMgr.Player.CurrentLevel, DataMgr.Player.GetBalance(), game.App.Preferences.GetInt("coins")));
 
         // Once the new file holds the game, emptying it is damage again.
         game.Quit();
-        File.WriteAllBytes(path, []);
+        Array.ForEach(paths, path => File.WriteAllBytes(path, []));
         game.Launch();
-        game.WaitUntil(() => game.Shows($"{name}.damaged-2"));
+        game.WaitUntil(() => game.Shows(Told(2)));
     }
 
     // The points that a kill can cut the launch at, in order, from noting the names that the files will take to the

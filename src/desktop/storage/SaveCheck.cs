@@ -14,6 +14,9 @@ public static class SaveCheck
     /// </summary>
     public const string SavedTogetherKey = "SavedTogether";
 
+    /// <summary>The key's witness in the folder, which tells of the game when both files have been emptied.</summary>
+    public const string SavedTogetherFile = "glyphfall.saved";
+
     /// <summary>The files set aside that the player has yet to be told of, a name a line.</summary>
     public const string UntoldFile = "glyphfall.untold";
 
@@ -30,8 +33,8 @@ public static class SaveCheck
 
     /// <summary>
     /// Renames each damaged database, so that the game makes a new one, and returns the new names of all those that the
-    /// player has yet to be told of. A database that is emptied, or has lost its table, is damaged when the other
-    /// still says that both had been saved.
+    /// player has yet to be told of. A database that is emptied, or has lost its table, is damaged when the other or
+    /// the folder still says that both had been saved.
     /// </summary>
     /// <exception cref="LaunchException">A database or a log of one cannot be used, though it may be sound.</exception>
     public static IReadOnlyList<string> SetDamagedFilesAside(string folder, ILogSink log)
@@ -47,9 +50,11 @@ public static class SaveCheck
         // Both are looked at before either moves: whether an empty one is damaged depends on the other.
         Dictionary<Save, Found> found = Saves.Where(save => Path.Exists(save.PathIn(folder)))
             .ToDictionary(save => save, save => Inspect(save.PathIn(folder), save));
+        string savedTogether = Path.Combine(folder, SavedTogetherFile);
+        bool folderMarked = File.Exists(savedTogether);
         bool IsMarked(Save save) => found.TryGetValue(save, out Found state) && state.Marked;
-        Save[] damaged = [.. found.Keys.Where(save =>
-            !found[save].Readable || (!found[save].HasTable && IsMarked(Other(save))))];
+        Save[] damaged = [.. found.Keys.Where(save => !found[save].Readable
+            || (!found[save].HasTable && (folderMarked || IsMarked(Other(save)))))];
 
         // The new names are noted before anything moves, so that a kill on the way to the notice only puts it off.
         string[] noted = ReadUntold(folder);
@@ -67,15 +72,41 @@ public static class SaveCheck
         }
 
         // A file made afresh is empty for a moment, and a kill then must not pass for damage at the next launch.
-        foreach (Save made in Saves.Where(save => !found.ContainsKey(save) || damaged.Contains(save)))
+        Save[] made = [.. Saves.Where(save => !found.ContainsKey(save) || damaged.Contains(save))];
+        foreach (Save save in made)
         {
-            if (IsMarked(Other(made)) && !damaged.Contains(Other(made)))
+            if (IsMarked(Other(save)) && !damaged.Contains(Other(save)))
             {
-                Unmark(Other(made).PathIn(folder), Other(made), log);
+                Unmark(Other(save).PathIn(folder), Other(save), log);
             }
         }
 
+        if (made.Length > 0 && folderMarked)
+        {
+            Delete(savedTogether, log);
+        }
+
         return untold;
+    }
+
+    /// <summary>Notes in the folder that both files hold the game. False when the disk refuses.</summary>
+    public static bool MarkSavedTogether(string folder)
+    {
+        string path = Path.Combine(folder, SavedTogetherFile);
+        try
+        {
+            if (!File.Exists(path))
+            {
+                using FileStream file = File.Create(path);
+                file.Flush(flushToDisk: true);
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Forgets the files set aside once the player has been told of them.</summary>

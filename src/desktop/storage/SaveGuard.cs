@@ -99,8 +99,8 @@ public sealed class SaveGuard : Component
     }
 
     /// <summary>
-    /// Tells the next launch's check, in each file, that the other holds the game. Each mark waits until the file it
-    /// speaks of is on disk: the record first, whose table is made after the preferences.
+    /// Tells the next launch's check, in each file and in the folder, that the other holds the game. Each mark waits
+    /// until the file it speaks of is on disk: the record first, whose table is made after the preferences.
     /// </summary>
     private static bool MarkSavedTogether(Preferences preferences)
     {
@@ -125,6 +125,6 @@ public sealed class SaveGuard : Component
             data.SetBool(SaveCheck.SavedTogetherKey, true);
         }
 
-        return true;
+        return SaveCheck.MarkSavedTogether(App.Current.Host.DataFolder);
     }
 }
