@@ -1,12 +1,14 @@
 using System.Diagnostics;
 using Glyphfall.Desktop;
 using Glyphfall.Game;
+using SQLitePCL;
 
 namespace Glyphfall.Tests;
 
 public sealed class DamagedSaveTests : IDisposable
 {
     private const int PageSize = 4096;
+    private const string Continue = $"{SaveNotice.NodeName}/Card/Continue";
 
     private readonly Driver game = new();
 
@@ -83,46 +85,104 @@ public sealed class DamagedSaveTests : IDisposable
 
     [Theory]
     [InlineData(DataMgr.PlayerFile, "0 bytes")]
+    [InlineData(DataMgr.PlayerFile, "0 bytes beside its log")]
     [InlineData(DataMgr.PlayerFile, "no tables")]
     [InlineData(Preferences.FileName, "0 bytes")]
     [InlineData(Preferences.FileName, "no tables")]
-    public void An_emptied_save_beside_a_played_one_is_kept_aside_and_the_player_is_told(string name, string emptying)
+    [InlineData("both", "0 bytes")]
+    [InlineData("both", "no tables")]
+    public void A_save_emptied_after_the_game_had_saved_in_it_is_kept_aside_and_the_player_is_told(
+        string emptied, string emptying)
     {
         game.SkipToLevel(3);
         DataMgr.Player.CreditBalance(7, PropFrom.Unknown);
         game.App.Preferences.SetInt("coins", 5);
-        game.Quit();
-        string path = Path.Combine(game.DataFolder, name);
-        File.WriteAllBytes(path, []);
-        if (emptying == "no tables")
+        string[] names = emptied == "both" ? [DataMgr.PlayerFile, Preferences.FileName] : [emptied];
+        string[] paths = Array.ConvertAll(names, name => Path.Combine(game.DataFolder, name));
+        byte[]? log = emptying.EndsWith("beside its log") ? QuitLeavingLog(paths[0]) : null;
+        if (log is null)
         {
-            using var database = new SQLite3Operate(path, SQLite3OpenFlags.ReadWrite);
-            Assert.True(database.Exec("PRAGMA user_version = 1"));
+            game.Quit();
         }
 
-        byte[] emptied = File.ReadAllBytes(path);
+        Array.ForEach(paths, path => Empty(path, emptying));
+        byte[][] bytes = Array.ConvertAll(paths, File.ReadAllBytes);
+        string Told(int number) => string.Join(" and ", names.Select(name => $"{name}.damaged-{number}"));
 
         game.Launch();
         Assert.True(game.Exists(SaveNotice.NodeName));
-        Assert.Equal(emptied, File.ReadAllBytes($"{path}.damaged-1"));
+        Assert.Equal(bytes, paths.Select(path => File.ReadAllBytes($"{path}.damaged-1")));
+        if (log is not null)
+        {
+            Assert.Equal(log, File.ReadAllBytes($"{paths[0]}.damaged-1-wal"));
+        }
 
-        // Killed while the new file was being made, which leaves it empty again: that is no new damage.
+        // Killed while the new file was being made, which leaves it empty again: that is no new damage, and the notice
+        // that the kill cut short comes again.
         game.Kill();
-        File.WriteAllBytes(path, []);
+        Array.ForEach(paths, path => File.WriteAllBytes(path, []));
         game.Launch();
-        game.Frames();
-        Assert.False(game.Exists(SaveNotice.NodeName));
-        Assert.False(File.Exists($"{path}.damaged-2"));
-        bool recordKept = name == Preferences.FileName;
+        game.WaitUntil(() => game.Shows(Told(1)));
+        game.TapWhenReady(Continue);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged-2*"));
+        bool recordKept = !names.Contains(DataMgr.PlayerFile), preferencesKept = !names.Contains(Preferences.FileName);
         Assert.Equal(
-            recordKept ? (ConfigData.NORAML_GAME_START_ID + 2, 207, 0) : (ConfigData.NORAML_GAME_START_ID, 200, 5),
+            (ConfigData.NORAML_GAME_START_ID + (recordKept ? 2 : 0), recordKept ? 207 : 200, preferencesKept ? 5 : 0),
             (DataMgr.Player.CurrentLevel, DataMgr.Player.GetBalance(), game.App.Preferences.GetInt("coins")));
 
         // Once the new file holds the game, emptying it is damage again.
         game.Quit();
-        File.WriteAllBytes(path, []);
+        Array.ForEach(paths, path => File.WriteAllBytes(path, []));
         game.Launch();
-        game.WaitUntil(() => game.Shows($"{name}.damaged-2"));
+        game.WaitUntil(() => game.Shows(Told(2)));
+    }
+
+    // The points that a kill can cut the launch at, in order, from noting the names that the files will take to the
+    // notice on the screen. The first four the test makes from what the launch leaves after all of them.
+    [Theory]
+    [InlineData("noted")]
+    [InlineData("index moved")]
+    [InlineData("log moved")]
+    [InlineData("moved")]
+    [InlineData("set aside")]
+    [InlineData("started")]
+    [InlineData("shown")]
+    public void A_notice_cut_short_by_a_kill_comes_at_the_next_launch_until_it_is_answered(string killed)
+    {
+        game.SkipToLevel(3);
+        string path = Path.Combine(game.DataFolder, DataMgr.PlayerFile);
+        byte[] log = QuitLeavingLog(path);
+        File.WriteAllBytes(path, []);
+        Dictionary<string, byte[]> before = ReadFolder(game.DataFolder);
+
+        if (killed is "started" or "shown")
+        {
+            game.Launch();
+            game.WaitUntil(() => killed == "started" || game.Shows("Dynamic.db.damaged-1"));
+            game.Kill();
+        }
+        else
+        {
+            SaveCheck.SetDamagedFilesAside(game.DataFolder, game.Log);
+            string[] moves = ["index moved", "log moved", "moved"];
+            if (killed != "set aside")
+            {
+                UndoAfter(game.DataFolder, before, Array.IndexOf(moves, killed) + 1);
+            }
+        }
+
+        game.Launch();
+        game.WaitUntil(() => game.Shows("Dynamic.db.damaged-1"));
+        Assert.Empty(File.ReadAllBytes($"{path}.damaged-1"));
+        Assert.Equal(log, File.ReadAllBytes($"{path}.damaged-1-wal"));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged-2*"));
+        game.TapWhenReady(Continue);
+        game.Frames();
+
+        game.Kill();
+        game.Launch();
+        game.Frames();
+        Assert.False(game.Exists(SaveNotice.NodeName));
     }
 
     [Fact]
@@ -267,6 +327,58 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal("first", File.ReadAllText($"{path}.damaged-1"));
         Assert.Equal("second", File.ReadAllText($"{path}.damaged-2"));
         Assert.Equal(5, game.App.Preferences.GetInt("coins"));
+    }
+
+    /// <summary>Quits, leaving the game's last commits to the file in its log, where a kill leaves them.</summary>
+    private byte[] QuitLeavingLog(string path)
+    {
+        // The log goes into the database as the last connection closes, and that is this one, told not to.
+        using (var other = new SQLite3Operate(path, SQLite3OpenFlags.ReadWrite))
+        {
+            int result = raw.sqlite3_db_config(other.Handle!, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            Assert.Equal(raw.SQLITE_OK, result);
+            Assert.True(other.CheckExists("SELECT 1 FROM sqlite_master"));
+            game.Quit();
+        }
+
+        byte[] log = File.ReadAllBytes(path + "-wal");
+        Assert.True(log.Length > PageSize, $"The log holds {log.Length} bytes.");
+        return log;
+    }
+
+    private static Dictionary<string, byte[]> ReadFolder(string folder) =>
+        Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+
+    /// <summary>
+    /// Leaves the folder as a kill would after the launch's first moves of the record's files: the files that it wrote
+    /// first stay, and the rest of what it did is undone.
+    /// </summary>
+    private static void UndoAfter(string folder, Dictionary<string, byte[]> before, int moves)
+    {
+        string record = Path.Combine(folder, DataMgr.PlayerFile);
+        Array.ForEach(Directory.GetFiles(folder, $"{DataMgr.PlayerFile}.damaged-1*"), File.Delete);
+        foreach ((string name, byte[] bytes) in before)
+        {
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
+        }
+
+        // The log's index, the log, then the database, as they move.
+        string[] suffixes = ["-shm", "-wal", ""];
+        Assert.All(suffixes, suffix => Assert.True(File.Exists(record + suffix), record + suffix));
+        foreach (string suffix in suffixes[..moves])
+        {
+            File.Move(record + suffix, $"{record}.damaged-1{suffix}");
+        }
+    }
+
+    private static void Empty(string path, string emptying)
+    {
+        File.WriteAllBytes(path, []);
+        if (emptying == "no tables")
+        {
+            using var database = new SQLite3Operate(path, SQLite3OpenFlags.ReadWrite);
+            Assert.True(database.Exec("PRAGMA user_version = 1"));
+        }
     }
 
     /// <summary>Whether the file now refuses to be written.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using Glyphfall.Game;
 using SQLitePCL;
 using static SQLitePCL.raw;
@@ -13,6 +14,12 @@ public static class SaveCheck
     /// </summary>
     public const string SavedTogetherKey = "SavedTogether";
 
+    /// <summary>The key's witness in the folder, which tells of the game when both files have been emptied.</summary>
+    public const string SavedTogetherFile = "glyphfall.saved";
+
+    /// <summary>The files set aside that the player has yet to be told of, a name a line.</summary>
+    public const string UntoldFile = "glyphfall.untold";
+
     private const string TableQuery = "SELECT 1 FROM sqlite_master WHERE type = 'table' AND name = ?";
 
     private static readonly Save[] Saves =
@@ -25,8 +32,9 @@ public static class SaveCheck
     private static readonly string[] FileSuffixes = ["-shm", "-wal", "-journal", ""];
 
     /// <summary>
-    /// Renames each damaged database, so that the game makes a new one, and returns the new names. A database that is
-    /// emptied, or has lost its table, is damaged when the other still says that both had been saved.
+    /// Renames each damaged database, so that the game makes a new one, and returns the new names of all those that the
+    /// player has yet to be told of. A database that is emptied, or has lost its table, is damaged when the other or
+    /// the folder still says that both had been saved.
     /// </summary>
     /// <exception cref="LaunchException">A database or a log of one cannot be used, though it may be sound.</exception>
     public static IReadOnlyList<string> SetDamagedFilesAside(string folder, ILogSink log)
@@ -42,33 +50,79 @@ public static class SaveCheck
         // Both are looked at before either moves: whether an empty one is damaged depends on the other.
         Dictionary<Save, Found> found = Saves.Where(save => Path.Exists(save.PathIn(folder)))
             .ToDictionary(save => save, save => Inspect(save.PathIn(folder), save));
+        string savedTogether = Path.Combine(folder, SavedTogetherFile);
+        bool folderMarked = File.Exists(savedTogether);
         bool IsMarked(Save save) => found.TryGetValue(save, out Found state) && state.Marked;
-        Save[] damaged = [.. found.Keys.Where(save =>
-            !found[save].Readable || (!found[save].HasTable && IsMarked(Other(save))))];
+        Save[] damaged = [.. found.Keys.Where(save => !found[save].Readable
+            || (!found[save].HasTable && (folderMarked || IsMarked(Other(save)))))];
 
-        List<string> newNames = [];
+        // The new names are noted before anything moves, so that a kill on the way to the notice only puts it off.
+        string[] noted = ReadUntold(folder);
+        Dictionary<Save, string> asides = damaged.ToDictionary(save => save, save => NameAside(folder, save, noted));
+        string[] untold = [.. noted.Where(name => File.Exists(Path.Combine(folder, name))).Union(asides.Values)];
+        if (damaged.Length > 0)
+        {
+            WriteUntold(folder, untold, log);
+        }
+
         foreach (Save save in damaged)
         {
-            newNames.Add(Path.GetFileName(MoveAside(save.PathIn(folder))));
-            log.Write(LogLevel.Warning, $"{save.Name} is damaged. It is kept as {newNames[^1]}.");
+            MoveAside(save.PathIn(folder), Path.Combine(folder, asides[save]));
+            log.Write(LogLevel.Warning, $"{save.Name} is damaged. It is kept as {asides[save]}.");
         }
 
         // A file made afresh is empty for a moment, and a kill then must not pass for damage at the next launch.
-        foreach (Save made in Saves.Where(save => !found.ContainsKey(save) || damaged.Contains(save)))
+        Save[] made = [.. Saves.Where(save => !found.ContainsKey(save) || damaged.Contains(save))];
+        foreach (Save save in made)
         {
-            if (IsMarked(Other(made)) && !damaged.Contains(Other(made)))
+            if (IsMarked(Other(save)) && !damaged.Contains(Other(save)))
             {
-                Unmark(Other(made).PathIn(folder), Other(made), log);
+                Unmark(Other(save).PathIn(folder), Other(save), log);
             }
         }
 
-        return newNames;
+        if (made.Length > 0 && folderMarked)
+        {
+            Delete(savedTogether, log);
+        }
+
+        return untold;
     }
+
+    /// <summary>Notes in the folder that both files hold the game. False when the disk refuses.</summary>
+    public static bool MarkSavedTogether(string folder)
+    {
+        string path = Path.Combine(folder, SavedTogetherFile);
+        try
+        {
+            if (!File.Exists(path))
+            {
+                using FileStream file = File.Create(path);
+                file.Flush(flushToDisk: true);
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Forgets the files set aside once the player has been told of them.</summary>
+    public static void Told(string folder, ILogSink log) => Delete(Path.Combine(folder, UntoldFile), log);
 
     private static Save Other(Save save) => Saves[Saves[0] == save ? 1 : 0];
 
     private static Found Inspect(string path, Save save)
     {
+        // Opening a database without pages drops its log, which may be all that is left of the save.
+        if (new FileInfo(path).Length == 0)
+        {
+            RefuseUnwritable(path);
+            return new Found(true, false, false);
+        }
+
         int result = sqlite3_open_v2(path, out sqlite3 database, SQLITE_OPEN_READWRITE, null);
         using (database)
         {
@@ -106,19 +160,23 @@ public static class SaveCheck
     {
         foreach (string file in FileSuffixes.Where(suffix => suffix != "").Select(suffix => path + suffix))
         {
-            try
+            if (File.Exists(file))
             {
-                if (File.Exists(file))
-                {
-                    File.OpenHandle(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)
-                        .Dispose();
-                }
+                RefuseUnwritable(file);
             }
-            catch (Exception exception) when (exception is UnauthorizedAccessException or IOException)
-            {
-                string reason = exception is UnauthorizedAccessException ? "it is read-only" : exception.Message;
-                throw new LaunchException($"{file} cannot be used: {reason}.");
-            }
+        }
+    }
+
+    private static void RefuseUnwritable(string file)
+    {
+        try
+        {
+            File.OpenHandle(file, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+        }
+        catch (Exception exception) when (exception is UnauthorizedAccessException or IOException)
+        {
+            string reason = exception is UnauthorizedAccessException ? "it is read-only" : exception.Message;
+            throw new LaunchException($"{file} cannot be used: {reason}.");
         }
     }
 
@@ -154,17 +212,76 @@ public static class SaveCheck
         }
     }
 
-    private static string MoveAside(string path)
+    /// <summary>
+    /// A name that nothing in the folder has yet, or the one noted for this file by a launch that was killed before the
+    /// file had moved: the logs that did move then keep their database.
+    /// </summary>
+    private static string NameAside(string folder, Save save, string[] noted) =>
+        noted.FirstOrDefault(name => name.StartsWith($"{save.Name}.damaged-", StringComparison.Ordinal)
+            && !Path.Exists(Path.Combine(folder, name)))
+        ?? Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{save.Name}.damaged-{number}")
+            .First(name => !FileSuffixes.Any(suffix => Path.Exists(Path.Combine(folder, name + suffix))));
+
+    private static void MoveAside(string path, string aside)
     {
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged-{number}")
-            .First(candidate => !FileSuffixes.Any(suffix => Path.Exists(candidate + suffix)));
+        // A log already under the new name got there before a kill. The one beside the database now was made by
+        // looking at it, and holds nothing of the save.
         foreach (string suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
         {
-            File.Move(path + suffix, aside + suffix);
+            if (!File.Exists(aside + suffix))
+            {
+                File.Move(path + suffix, aside + suffix);
+            }
         }
+    }
 
-        return aside;
+    private static string[] ReadUntold(string folder)
+    {
+        string path = Path.Combine(folder, UntoldFile);
+        try
+        {
+            return File.Exists(path)
+                ? [.. File.ReadAllLines(path).Where(name => name.Length > 0 && Path.GetFileName(name) == name)]
+                : [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>Replaces the list whole, so that a kill leaves either the old one or the new.</summary>
+    private static void WriteUntold(string folder, string[] names, ILogSink log)
+    {
+        string path = Path.Combine(folder, UntoldFile), partial = path + ".part";
+        try
+        {
+            using (FileStream file = File.Create(partial))
+            {
+                file.Write(Encoding.UTF8.GetBytes(string.Concat(names.Select(name => name + "\n"))));
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(partial, path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The files are set aside all the same, and this launch tells of them.
+            log.Write(LogLevel.Warning, $"{path}: {exception.Message}");
+        }
+    }
+
+    private static void Delete(string path, ILogSink log)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Warning, $"{path}: {exception.Message}");
+        }
     }
 
     /// <summary>A database of the player's: the table without which the game starts it afresh, and its keys.</summary>

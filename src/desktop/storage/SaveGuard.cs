@@ -65,7 +65,7 @@ public sealed class SaveGuard : Component
         boot();
         if (setAside.Count > 0)
         {
-            SaveNotice.ShowDamaged(setAside);
+            SaveNotice.ShowDamaged(setAside, () => SaveCheck.Told(host.DataFolder, host.Log));
         }
     }
 
@@ -102,8 +102,8 @@ public sealed class SaveGuard : Component
     }
 
     /// <summary>
-    /// Tells the next launch's check, in each file, that the other holds the game. Each mark waits until the file it
-    /// speaks of is on disk: the record first, whose table is made after the preferences.
+    /// Tells the next launch's check, in each file and in the folder, that the other holds the game. Each mark waits
+    /// until the file it speaks of is on disk: the record first, whose table is made after the preferences.
     /// </summary>
     private static bool MarkSavedTogether(Preferences preferences)
     {
@@ -128,6 +128,6 @@ public sealed class SaveGuard : Component
             data.SetBool(SaveCheck.SavedTogetherKey, true);
         }
 
-        return true;
+        return SaveCheck.MarkSavedTogether(App.Current.Host.DataFolder);
     }
 }

@@ -13,10 +13,15 @@ public static class SaveNotice
     private const float FadeSeconds = 0.15f;
     private const float PopSeconds = 0.25f;
 
-    public static void ShowDamaged(IReadOnlyList<string> setAside) => Show(
-        "Damaged save",
-        "Part of your save could not be read, so that part starts afresh.",
-        $"The original is kept in the data folder as {string.Join(" and ", setAside)}");
+    /// <param name="told">Runs when the player has answered it.</param>
+    public static void ShowDamaged(IReadOnlyList<string> setAside, Action told)
+    {
+        Node notice = Show(
+            "Damaged save",
+            "Part of your save could not be read, so that part starts afresh.",
+            $"The original is kept in the data folder as {string.Join(" and ", setAside)}");
+        notice.Get<Button>("Card/Continue").Clicked += told;
+    }
 
     public static void ShowNotSaving() => Show(
         "Unable to save",
