@@ -4,8 +4,7 @@ namespace Glyphfall.Desktop;
 
 /// <summary>
 /// Standard error, to which the game writes only to say what went wrong, and which must never be what makes it crash.
-/// What cannot be written, as where standard error is closed, is a pipe that nobody reads or a file on a full disk,
-/// is let go.
+/// What it cannot take is let go: it may be closed, or be a pipe that nobody reads any more, or a file on a full disk.
 /// </summary>
 internal sealed class StandardError : TextWriter
 {
