@@ -80,21 +80,30 @@ public sealed class LaunchTests : IDisposable
         }
 
         string errors = Path.Combine(folder, "errors.txt");
-        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        var start = new ProcessStartInfo("setsid", [
-            "sh", "-c", "exec \"$@\" </dev/null >/dev/null 2>\"$0\"", errors, dotnet,
-            typeof(Product).Assembly.Location, "--data-dir", Path.Combine(errors, "data")]);
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        using Process program = Process.Start(start)!;
-        if (!program.WaitForExit(TimeSpan.FromMinutes(1)))
+
+        Assert.Equal(1, RunDetached(errors, "--data-dir", Path.Combine(errors, "data")));
+        Assert.Contains("cannot be written", File.ReadAllText(errors));
+    }
+
+    // Saying why must not be what makes the game crash. Where the log is open, it is told there.
+    [Theory]
+    [InlineData("--size 0x960", null)]
+    [InlineData("--data-dir DIR/file/data", null)]
+    [InlineData("--data-dir DIR", "There is no display")]
+    public void With_standard_error_closed_a_refusal_ends_with_1(string options, string? logged)
+    {
+        if (!OperatingSystem.IsLinux())
         {
-            program.Kill();
-            Assert.Fail("The program kept running.");
+            return;
         }
 
-        Assert.Equal(1, program.ExitCode);
-        Assert.Contains("cannot be written", File.ReadAllText(errors));
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+
+        Assert.Equal(1, RunDetached(null, options.Replace("DIR", folder).Split(' ')));
+        if (logged is not null)
+        {
+            Assert.Contains(logged, File.ReadAllText(Path.Combine(folder, LogFile.Name)));
+        }
     }
 
     [Fact]
@@ -131,5 +140,26 @@ public sealed class LaunchTests : IDisposable
         }
 
         return (program.ExitCode, program.StandardOutput.ReadToEnd(), program.StandardError.ReadToEnd());
+    }
+
+    /// <summary>Runs the program in a session of its own, with no display, and gives its exit code.</summary>
+    /// <param name="errors">The file that takes its standard error, which is closed without one.</param>
+    private static int RunDetached(string? errors, params string[] arguments)
+    {
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        string redirect = errors is null ? "2>&-" : "2>\"$0\"";
+        var start = new ProcessStartInfo("setsid", [
+            "sh", "-c", $"exec \"$@\" </dev/null >/dev/null {redirect}", errors ?? "sh", dotnet,
+            typeof(Product).Assembly.Location, .. arguments]);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using Process program = Process.Start(start)!;
+        if (!program.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            program.Kill();
+            Assert.Fail("The program kept running.");
+        }
+
+        return program.ExitCode;
     }
 }

@@ -25,7 +25,7 @@ public static class CommandLine
 
         // Finder may pass a process serial number when it opens a downloaded app for the first time.
         return command.Parse([.. arguments.Where(static argument => !argument.StartsWith("-psn_", StringComparison.Ordinal))])
-            .Invoke();
+            .Invoke(new InvocationConfiguration { Error = StandardError.Writer });
     }
 
     private static WindowSize? ParseSize(ArgumentResult argument)

@@ -15,13 +15,19 @@ public static class Launcher
             PackageCheck.Verify(Product.PackageFolder);
             using var folder = DataFolder.Claim(dataFolder ?? DataFolder.Usual());
             Settings settings = SettingsFile.Read(folder.Path);
-            using var log = new LogFile(folder.Path, Console.Error);
+            using var log = new LogFile(folder.Path, StandardError.Writer);
             try
             {
                 Run(folder.Path, settings, size, log);
                 return 0;
             }
-            catch (Exception exception) when (exception is not LaunchException)
+            catch (LaunchException exception)
+            {
+                // The log is read where standard error is lost.
+                log.Write(LogLevel.Error, exception.Message);
+                throw;
+            }
+            catch (Exception exception)
             {
                 log.Write(LogLevel.Exception, exception.ToString());
                 throw new LaunchException($"{exception.Message} The details are in {log.Path}.");
@@ -34,14 +40,14 @@ public static class Launcher
         catch (Exception exception)
         {
             // Before the log is open, the details can only go to the console.
-            Console.Error.WriteLine(exception);
+            StandardError.Writer.WriteLine(exception);
             return Refuse($"{Product.Info.Name} could not start: {exception.Message}");
         }
     }
 
     private static int Refuse(string message)
     {
-        Console.Error.WriteLine($"glyphfall: {message}");
+        StandardError.Writer.WriteLine($"glyphfall: {message}");
         WindowedProgram.ShowError(message);
         return 1;
     }

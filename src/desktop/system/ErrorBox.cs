@@ -11,6 +11,9 @@ public static partial class ErrorBox
 {
     private const int StandardError = 2;
     private const int ReadWrite = 2;
+    private const int GetStatusFlags = 3;
+    private const int AccessModeBits = 3;
+    private const int ReadOnly = 0;
     private const int TypeBits = 0xF000;
     private const int FifoType = 0x1000;
     private const int DeviceType = 0x2000;
@@ -62,7 +65,9 @@ public static partial class ErrorBox
     public static bool IsWanted() =>
         OperatingSystem.IsWindows()
             ? IsWanted(true, false, OutputOf(new SafeFileHandle(GetStdHandle(StandardErrorHandle), ownsHandle: false)))
-            : IsWanted(false, HasControllingTerminal(), OutputOf(new SafeFileHandle(StandardError, ownsHandle: false)));
+            : IsWanted(false, HasControllingTerminal(), CanWrite(StandardError)
+                ? OutputOf(new SafeFileHandle(StandardError, ownsHandle: false))
+                : Output.Closed);
 
     /// <summary>Breaks the message into lines of at most <paramref name="width"/> characters, at its spaces.</summary>
     /// <remarks>SDL draws the box on X11 itself, one line for each line of the message, however wide the screen.</remarks>
@@ -146,6 +151,16 @@ public static partial class ErrorBox
         _ => null,
     };
 
+    /// <summary>
+    /// A process started with standard error closed soon has something else under its number, such as the end of a
+    /// pipe that the runtime reads from. What cannot be written to is no standard error.
+    /// </summary>
+    private static bool CanWrite(int descriptor)
+    {
+        int flags = FileControl(descriptor, GetStatusFlags);
+        return flags >= 0 && (flags & AccessModeBits) != ReadOnly;
+    }
+
     /// <summary>Only a process that has a controlling terminal can open it.</summary>
     private static bool HasControllingTerminal()
     {
@@ -165,6 +180,9 @@ public static partial class ErrorBox
     // Intel Macs keep the old block under the plain name, for programs built before inodes took 64 bits.
     [LibraryImport("libc", EntryPoint = "fstat$INODE64")]
     private static unsafe partial int FileStatusOfInode64(int descriptor, byte* status);
+
+    [LibraryImport("libc", EntryPoint = "fcntl")]
+    private static partial int FileControl(int descriptor, int command);
 
     [LibraryImport("libc", EntryPoint = "isatty")]
     private static partial int IsTerminal(int descriptor);

@@ -75,10 +75,10 @@ internal sealed record StartBench(TimeSpan Game, TimeSpan Bare)
         return result;
     }
 
-    private static Process Start(string program, params string[] arguments) => Process.Start(
+    private static Process Start(string program, params string[] arguments) => PipedProcess.Start(
         new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
-        })!;
+        });
 }

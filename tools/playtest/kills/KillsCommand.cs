@@ -66,8 +66,7 @@ public static class KillsCommand
 
     private static SavedProgress PlayAndKill(string folder, float seconds, Dice dice)
     {
-        string program = typeof(Product).Assembly.Location;
-        using var game = Process.Start("dotnet", [program, "--data-dir", folder, "--size", WindowPlayer.Size]);
+        using Process game = RealGame.Start(folder);
         using var stop = new CancellationTokenSource();
         var player = new WindowPlayer(folder, new Dice(dice.Range(0, int.MaxValue)));
         Task playing = Task.Run(() => player.Play(stop.Token));

@@ -54,8 +54,7 @@ internal static class RewardTrials
 
     private static void Cut(string folder, float seconds, bool quit, WindowPlayer player)
     {
-        string program = typeof(Product).Assembly.Location;
-        using var game = Process.Start("dotnet", [program, "--data-dir", folder, "--size", WindowPlayer.Size]);
+        using Process game = RealGame.Start(folder);
         using var stop = new CancellationTokenSource();
         Task playing = Task.Run(() => player.Play(stop.Token));
         bool endedByItself = game.WaitForExit(TimeSpan.FromSeconds(seconds));
