@@ -45,6 +45,12 @@ public sealed class LaunchTests : IDisposable
         if (OperatingSystem.IsLinux())
         {
             AssertRefused("no display", "--data-dir", folder);
+
+            // A log that refuses its lines gives them to standard error, where the reason must still come once.
+            File.Delete(Path.Combine(folder, LogFile.Name));
+            Directory.CreateDirectory(Path.Combine(folder, LogFile.Name));
+            (_, _, string errors) = Run("--data-dir", folder);
+            Assert.Single(errors.Split('\n'), line => line.Contains("no display"));
         }
     }
 

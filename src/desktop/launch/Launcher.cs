@@ -23,8 +23,8 @@ public static class Launcher
             }
             catch (LaunchException exception)
             {
-                // The log is read where standard error is lost.
-                log.Write(LogLevel.Error, exception.Message);
+                // The log is read where standard error is lost; standard error is told below.
+                log.WriteToFile(LogLevel.Error, exception.Message);
                 throw;
             }
             catch (Exception exception)

@@ -17,18 +17,25 @@ public sealed class LogFile(string folder, TextWriter fallback) : ILogSink, IDis
 
     public void Write(LogLevel level, string message)
     {
+        if (!WriteToFile(level, message) && level > LogLevel.Info)
+        {
+            fallback.WriteLine($"glyphfall: {message}");
+        }
+    }
+
+    /// <summary>Writes to the file alone, for what the caller also tells elsewhere; false when the file refused.</summary>
+    public bool WriteToFile(LogLevel level, string message)
+    {
         lock (gate)
         {
             try
             {
                 Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}{Environment.NewLine}");
+                return true;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                if (level > LogLevel.Info)
-                {
-                    fallback.WriteLine($"glyphfall: {message}");
-                }
+                return false;
             }
         }
     }
