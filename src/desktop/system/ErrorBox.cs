@@ -11,9 +11,6 @@ public static partial class ErrorBox
 {
     private const int StandardError = 2;
     private const int ReadWrite = 2;
-    private const int GetStatusFlags = 3;
-    private const int AccessModeBits = 3;
-    private const int ReadOnly = 0;
     private const int TypeBits = 0xF000;
     private const int FifoType = 0x1000;
     private const int DeviceType = 0x2000;
@@ -65,7 +62,7 @@ public static partial class ErrorBox
     public static bool IsWanted() =>
         OperatingSystem.IsWindows()
             ? IsWanted(true, false, OutputOf(new SafeFileHandle(GetStdHandle(StandardErrorHandle), ownsHandle: false)))
-            : IsWanted(false, HasControllingTerminal(), CanWrite(StandardError)
+            : IsWanted(false, HasControllingTerminal(), Desktop.StandardError.IsOpen
                 ? OutputOf(new SafeFileHandle(StandardError, ownsHandle: false))
                 : Output.Closed);
 
@@ -151,16 +148,6 @@ public static partial class ErrorBox
         _ => null,
     };
 
-    /// <summary>
-    /// A process started with standard error closed soon has something else under its number, such as the end of a
-    /// pipe that the runtime reads from. What cannot be written to is no standard error.
-    /// </summary>
-    private static bool CanWrite(int descriptor)
-    {
-        int flags = FileControl(descriptor, GetStatusFlags);
-        return flags >= 0 && (flags & AccessModeBits) != ReadOnly;
-    }
-
     /// <summary>Only a process that has a controlling terminal can open it.</summary>
     private static bool HasControllingTerminal()
     {
@@ -180,9 +167,6 @@ public static partial class ErrorBox
     // Intel Macs keep the old block under the plain name, for programs built before inodes took 64 bits.
     [LibraryImport("libc", EntryPoint = "fstat$INODE64")]
     private static unsafe partial int FileStatusOfInode64(int descriptor, byte* status);
-
-    [LibraryImport("libc", EntryPoint = "fcntl")]
-    private static partial int FileControl(int descriptor, int command);
 
     [LibraryImport("libc", EntryPoint = "isatty")]
     private static partial int IsTerminal(int descriptor);
