@@ -373,19 +373,20 @@ public sealed class OwedRewardTests : LevelTest
         Assert.Equal((before.KeyCount, 0), (box.KeyCount, box.OpenedBoxData().Count));
     }
 
-    // A write that fails without a throw rolls the record back, and a copy left ahead would be saved by the next write.
+    // A write that fails without a throw rolls the record back, and a copy left ahead would be saved by the next write;
+    // a caller that went on would strike off a reward that was never granted.
     [Fact]
     public void A_commit_that_a_failed_write_rolls_back_leaves_nothing_of_it_in_memory()
     {
         Game.Frames();
         int coins = Coins;
         bool failed = false;
-        OwedStore.Player.Together(() =>
+        Assert.Throws<IOException>(() => OwedStore.Player.Together(() =>
         {
             Player.CreditBalance(5, PropFrom.Unknown);
             OwedStore.Player.Together(() =>
                 failed = !DataMgr.Instance.LocalSQLite3Operate.Exec("INSERT INTO Nowhere VALUES (1)"));
-        });
+        }));
 
         Assert.True(failed);
         Assert.Equal(coins, Coins);
@@ -394,6 +395,53 @@ public sealed class OwedRewardTests : LevelTest
         Player.CreditBalance(1, PropFrom.Unknown);
         CutShort(quit: false);
         Assert.Equal(coins + 1, Coins);
+    }
+
+    // The record refuses one table's writes with a plain failure, as damage or another program can make it: a grant
+    // that it refused is not struck off, a striking off that it refused leaves the mark, and a write outside any
+    // payment is not kept in memory to be saved by the next.
+    [Theory]
+    [InlineData("PropLocalData", "a gift granted in the record")]
+    [InlineData("PlayerPrefsData", "a chest struck off in the record")]
+    [InlineData("PropLocalData", "coins outside a payment")]
+    public void What_the_record_refuses_with_a_failed_write_is_paid_once(string table, string payment)
+    {
+        Game.Frames();
+        (int coins, float cash) = (Coins, Cash);
+        OwedReward? owed = payment switch
+        {
+            "a gift granted in the record" => OwedRewards.Instance.Owe(
+                OwedStore.Preferences, OwedKind.Prop, ConfigData.GOLD_ID, 5, PropFrom.DailyReward, "gift"),
+            "a chest struck off in the record" => OwedStore.Player.Together(() => OwedRewards.Instance.Owe(
+                OwedStore.Player, OwedKind.Cash, 0, 0.5f, PropFrom.BoxReward, "chest")),
+            _ => null,
+        };
+        Outside($"CREATE TRIGGER refuse BEFORE UPDATE ON {table} BEGIN SELECT RAISE(ABORT, 'refused'); END");
+        Assert.Throws<IOException>(() =>
+        {
+            if (owed is null)
+            {
+                Player.CreditBalance(5, PropFrom.Unknown);
+            }
+            else
+            {
+                OwedRewards.Instance.Pay(owed);
+            }
+        });
+        Outside("DROP TRIGGER refuse");
+        Player.CreditBalance(1, PropFrom.Unknown);
+        CutShort(quit: false);
+
+        Assert.Equal(owed?.Kind == OwedKind.Prop ? coins + 6 : coins + 1, Coins);
+        Assert.Equal(owed?.Kind == OwedKind.Cash ? cash + 0.5f : cash, Cash, 0.001f);
+        AssertNothingIsOwed();
+
+        void Outside(string sql)
+        {
+            using var outside = new SQLite3Operate(
+                Path.Combine(Game.DataFolder, DataMgr.PlayerFile), SQLite3OpenFlags.ReadWrite);
+            Assert.True(outside.Exec(sql));
+        }
     }
 
     [Fact]
@@ -664,29 +712,44 @@ public sealed class OwedRewardTests : LevelTest
     }
 
     // A payment into the preferences was cut short after its grant and mark, and then the marks were damaged: the
-    // record's entry may have been paid, and must not be paid again.
+    // record's entry may have been paid, and must not be paid again; one whose payment had not begun is paid as usual,
+    // even when the record refuses at the launch that finds the damage, and the game dies before it relents.
     [Theory]
-    [InlineData("""{"Owed":[],"Paid":"A1","Last":0}""")]
-    [InlineData("""{"Owed":[],"Paid":{"Id":"A1"},"Last":0}""")]
-    [InlineData("""{"Owed":[],"Paid":["A1x"],"Last":0}""")]
-    [InlineData("not a ledger")]
-    public void An_entry_whose_mark_was_damaged_is_not_paid_again(string marks)
+    [InlineData("""{"Owed":[],"Paid":"A1","Last":0}""", false)]
+    [InlineData("""{"Owed":[],"Paid":{"Id":"A1"},"Last":0}""", false)]
+    [InlineData("""{"Owed":[],"Paid":["A1x"],"Last":0}""", false)]
+    [InlineData("""{"Owed":[],"Paid":null,"Last":0}""", false)]
+    [InlineData("""{"Owed":[],"Last":0}""", false)]
+    [InlineData("not a ledger", false)]
+    [InlineData("""{"Owed":[],"Paid":["A1x"],"Last":0}""", true)]
+    public void An_entry_whose_mark_was_damaged_is_not_paid_again(string marks, bool recordRefuses)
     {
         Game.Frames();
         float cash = Cash;
-        OwedStore.Player.Together(() => DataMgr.Instance.SetString(Ledger,
-            """{"Owed":[{"Id":"A1","Kind":3,"Item":0,"Amount":0.5,"From":0,"For":"chest"}],"Paid":[],"Last":1}"""));
+        OwedStore.Player.Together(() => DataMgr.Instance.SetString(Ledger, """
+            {"Owed":[{"Id":"A1","Kind":3,"Item":0,"Amount":0.5,"From":0,"For":"chest 1"},
+            {"Id":"A2","Kind":3,"Item":0,"Amount":0.25,"From":0,"For":"chest 2"}],"Paid":[],"Paying":["A1"],"Last":2}
+            """));
         OwedStore.Preferences.Together(() =>
         {
             CashManager.Instance.CurCash += 0.5f;
             UPlayerPrefs.SetString(Ledger, marks);
         });
+        if (recordRefuses)
+        {
+            Game.Kill();
+            using SQLite3Operate rival = RivalWriter.Lock(Game.DataFolder, DataMgr.PlayerFile);
+            Game.Launch();
+            Game.Frames();
+            Game.Kill();
+        }
+
         CutShort(quit: false);
 
-        Assert.Equal(cash + 0.5f, Cash, 0.001f);
+        Assert.Equal(cash + 0.75f, Cash, 0.001f);
         AssertNothingIsOwed();
         CutShort(quit: false);
-        Assert.Equal(cash + 0.5f, Cash, 0.001f);
+        Assert.Equal(cash + 0.75f, Cash, 0.001f);
     }
 
     private static ChapterConfig ChapterOf(int level)

@@ -70,5 +70,6 @@ public sealed partial class PlayerData(
     public override string ToString() =>
         $"CurLevel = {CurrentLevel}, Extra word = {ExtraWordCount}, Select level = {PlayLevel}";
 
-    private void SaveTogether(Action changes) => DataMgr.LocalSQLite3Operate.Transact(changes);
+    // Through the one way to save together, so that a write that fails takes memory back with the record.
+    private static void SaveTogether(Action changes) => OwedStore.Player.Together(changes);
 }

@@ -32,24 +32,18 @@ public static class MemoryUndo
     }
 
     /// <summary>
-    /// Runs a commit of the file, and puts back the copies that it changed when it throws, or when it says that the
-    /// file did not keep its writes. A commit inside another of the same file that throws puts back only its own
-    /// changes.
+    /// Runs a commit of the file, and puts back the copies that it changed when it throws. A commit inside another of
+    /// the same file that throws puts back only its own changes.
     /// </summary>
-    public static T Around<T>(OwedStore file, Func<(T Result, bool Kept)> commit)
+    public static T Around<T>(OwedStore file, Func<T> commit)
     {
         Journal journal = App.State<Journal>();
         int mark = journal.Undos.Count;
         journal.Depth[(int)file]++;
         try
         {
-            (T result, bool kept) = commit();
-            if (!kept)
-            {
-                Log.Error($"A commit of the {file} file failed, so what it changed in memory is put back.");
-                TakeBack(journal, file, mark);
-            }
-            else if (journal.Depth[(int)file] == 1)
+            T result = commit();
+            if (journal.Depth[(int)file] == 1)
             {
                 // The file holds the changes now, or holds them in memory until the disk takes them: either way
                 // they stay, whatever a commit of the other file around this one does.

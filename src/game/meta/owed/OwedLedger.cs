@@ -19,6 +19,16 @@ internal sealed class OwedLedger
 
     public List<string> Paid { get; } = [];
 
+    /// <summary>
+    /// The ids of this file's entries whose payment into the other file has begun: only those can have a mark there,
+    /// so only those are in doubt when the marks there are damaged.
+    /// </summary>
+    public List<string> Paying { get; } = [];
+
+    /// <summary>Whether <see cref="Paying"/> is whole; a ledger from before it was kept, or a damaged one, is not.
+    /// </summary>
+    public bool PayingKnown { get; private set; } = true;
+
     /// <summary>Kept when the ledger empties, so that no id is given twice while a mark of it may stand.</summary>
     public int Last { get; set; }
 
@@ -62,6 +72,7 @@ internal sealed class OwedLedger
         {
             ledger.Damaged = 1;
             ledger.MarksDamaged = true;
+            ledger.PayingKnown = false;
             return ledger;
         }
 
@@ -77,20 +88,15 @@ internal sealed class OwedLedger
             }
         }
 
+        // Every ledger has been written with its marks, so a ledger without them lost them.
         int damagedBefore = ledger.Damaged;
-        foreach (JsonElement part in ledger.Parts(stored.Paid))
-        {
-            if (part.ValueKind == JsonValueKind.String && Parse(part.GetString()) is not null)
-            {
-                ledger.Paid.Add(part.GetString()!);
-            }
-            else
-            {
-                ledger.Damaged++;
-            }
-        }
-
+        ledger.Damaged += stored.Paid.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null ? 1 : 0;
+        ledger.ReadIds(stored.Paid, ledger.Paid, static _ => true);
         ledger.MarksDamaged = ledger.Damaged > damagedBefore;
+
+        damagedBefore = ledger.Damaged;
+        ledger.ReadIds(stored.Paying, ledger.Paying, id => Parse(id)?.Store == store);
+        ledger.PayingKnown = stored.Paying.ValueKind == JsonValueKind.Array && ledger.Damaged == damagedBefore;
 
         // A ledger from before the number was kept has none.
         if (stored.Last.ValueKind == JsonValueKind.Undefined)
@@ -115,7 +121,9 @@ internal sealed class OwedLedger
     /// <summary>Writes the ledger, in the caller's commit of its file.</summary>
     public void Save()
     {
-        string text = Json.Write(new { Owed, Paid, Last });
+        // A payment is under way only while its entry stands.
+        IEnumerable<string> paying = Paying.Where(id => Owed.Exists(entry => entry.Id == id)).Distinct();
+        string text = Json.Write(new { Owed, Paid, Paying = paying, Last });
         if (Store == OwedStore.Preferences)
         {
             UPlayerPrefs.SetString(Key, text);
@@ -130,6 +138,23 @@ internal sealed class OwedLedger
     private bool IsSound(OwedReward entry) => entry.For is not null
         && Parse(entry.Id) is { } id && id.Store == Store
         && OwedKinds.Allows(entry.Kind, entry.Item, entry.Amount);
+
+    /// <summary>Reads a stored list of ids into <paramref name="ids"/>; each that is no sound id is damaged.</summary>
+    private void ReadIds(JsonElement list, List<string> ids, Func<string, bool> belongs)
+    {
+        foreach (JsonElement part in Parts(list))
+        {
+            if (part.ValueKind == JsonValueKind.String && part.GetString() is { } id && Parse(id) is not null
+                && belongs(id))
+            {
+                ids.Add(id);
+            }
+            else
+            {
+                Damaged++;
+            }
+        }
+    }
 
     /// <summary>The items of a stored list; a list that is no list is one damaged part.</summary>
     private IEnumerable<JsonElement> Parts(JsonElement list)
@@ -153,6 +178,8 @@ internal sealed class OwedLedger
         public JsonElement Owed { get; set; }
 
         public JsonElement Paid { get; set; }
+
+        public JsonElement Paying { get; set; }
 
         public JsonElement Last { get; set; }
     }

@@ -115,25 +115,37 @@ public sealed class OwedRewards : Singleton<OwedRewards>
         foreach (OwedStore store in Stores)
         {
             OwedLedger ledger = Read(store);
-            if (ledger.MarksDamaged)
-            {
-                StrikeOffUnmarked(paidInto: store);
-            }
-
-            // While the striking off is not on disk, the damage must stay to tell the next launch.
-            if (ledger.Damaged > 0 && Other(store).IsSaved())
+            if (ledger.Damaged > 0)
             {
                 Log.Error($"{ledger.Damaged} damaged parts of the owed rewards are dropped from the {store} file.");
+                if (ledger.MarksDamaged)
+                {
+                    MarkDoubtful(ledger, paidInto: store);
+                }
+
                 store.Together(ledger.Save);
             }
         }
 
-        FinishPayments();
+        // What a file refuses stays owed for a later launch, and must not keep the game from starting.
+        Attempt(FinishPayments, "the payments finished");
         foreach (OwedStore store in Stores)
         {
             foreach (OwedReward entry in Read(store).Owed)
             {
-                Pay(entry.Id, quietly: true);
+                Attempt(() => Pay(entry.Id, quietly: true), $"{entry}");
+            }
+        }
+
+        static void Attempt(Action payment, string what)
+        {
+            try
+            {
+                payment();
+            }
+            catch (IOException exception)
+            {
+                Log.Error($"Owed rewards are left for a later launch, from {what}: {exception.Message}");
             }
         }
     }
@@ -170,23 +182,22 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     private static OwedStore? HomeOf(string id) => OwedLedger.Parse(id)?.Store;
 
     /// <summary>
-    /// Strikes off, unpaid, the other file's entries that are paid into a file whose marks were damaged: any of them
-    /// may have been paid already, and a reward paid twice would cost more than the damage itself.
+    /// Marks as paid the other file's entries whose payment into a file with damaged marks had begun: each may have
+    /// been granted, and a reward paid twice would cost more than the damage. The rest are paid as usual.
     /// </summary>
-    private static void StrikeOffUnmarked(OwedStore paidInto)
+    private static void MarkDoubtful(OwedLedger ledger, OwedStore paidInto)
     {
-        OwedStore home = Other(paidInto);
-        OwedLedger ledger = Read(home);
-        OwedReward[] doubtful = [.. ledger.Owed.Where(entry => OwedKinds.TargetOf(entry.Kind) == paidInto)];
-        if (doubtful.Length == 0)
+        OwedLedger home = Read(Other(paidInto));
+        string[] doubtful = [.. home.Owed
+            .Where(entry => OwedKinds.TargetOf(entry.Kind) == paidInto && !ledger.Paid.Contains(entry.Id)
+                && (!home.PayingKnown || home.Paying.Contains(entry.Id)))
+            .Select(static entry => entry.Id)];
+        if (doubtful.Length > 0)
         {
-            return;
+            Log.Error($"The marks of payments into the {paidInto} file are damaged, so these may have been paid, and "
+                + $"are struck off: {string.Join(", ", doubtful)}");
+            ledger.Paid.AddRange(doubtful);
         }
-
-        Log.Error($"The marks of payments into the {paidInto} file are damaged, so these may have been paid, and are "
-            + $"struck off: {string.Join(", ", doubtful.Select(static entry => entry.ToString()))}");
-        ledger.Owed.RemoveAll(doubtful.Contains);
-        home.Together(ledger.Save);
     }
 
     /// <summary>Hands over what waits, in order, as far as the files allow; the rest waits on.</summary>
@@ -268,6 +279,15 @@ public sealed class OwedRewards : Singleton<OwedRewards>
             waiting[id] = quietly;
             return true;
         }
+
+        // Noted first, so that marks lost to damage there cost only the payments under way. The grant does not wait
+        // for the note, which only damage can need.
+        home.Together(() =>
+        {
+            OwedLedger ledger = Read(home);
+            ledger.Paying.Add(id);
+            ledger.Save();
+        });
 
         // Two files cannot share a commit. The grant leaves a mark beside itself, which tells a launch after a crash
         // that only the striking off is left to do.
