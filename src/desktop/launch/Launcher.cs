@@ -29,8 +29,13 @@ public static class Launcher
             }
             catch (Exception exception)
             {
-                log.Write(LogLevel.Exception, exception.ToString());
-                throw new LaunchException($"{exception.Message} The details are in {log.Path}.");
+                if (log.WriteToFile(LogLevel.Exception, exception.ToString()))
+                {
+                    throw new LaunchException($"{exception.Message} The details are in {log.Path}.");
+                }
+
+                StandardError.Writer.WriteLine(exception);
+                throw new LaunchException(exception.Message);
             }
         }
         catch (LaunchException exception)
