@@ -81,8 +81,9 @@ public sealed class SaveGuard : Component
             // whose entry was not yet in its own file could not be granted.
             if (wasBehind || OwedRewards.Instance.IsWaiting)
             {
-                wasBehind = false;
+                // Only once it is done: a file that failed it is tried again at the next retry.
                 OwedRewards.Instance.FinishPayments();
+                wasBehind = false;
             }
 
             // A won level's place waits for the record to hold the win.

@@ -113,17 +113,25 @@ public sealed class GameSceneController : MonoSingleton<GameSceneController>
             yield return WaitForLastAnswer();
 
             bool wasFrontier = CommonMethod.IsPlayNewLevel;
-            OwedStore.Player.Together(() =>
+            try
             {
-                player.CurrentLevelFinished();
+                OwedStore.Player.Together(() =>
+                {
+                    player.CurrentLevelFinished();
+                    if (wasFrontier)
+                    {
+                        UiGameSucceed.OweRewards(Data.LevelCfg, Data.ChapterCfg);
+                    }
+                });
                 if (wasFrontier)
                 {
-                    UiGameSucceed.OweRewards(Data.LevelCfg, Data.ChapterCfg);
+                    ArchiveUtility.ClearNormalArchive(Data.MapData.LevelID);
                 }
-            });
-            if (wasFrontier)
+            }
+            catch (IOException exception)
             {
-                ArchiveUtility.ClearNormalArchive(Data.MapData.LevelID);
+                // The record took none of the win, and the level is played again; its place stays.
+                Log.Error($"The win of level {wonLevel} could not be saved: {exception.Message}");
             }
 
             yield return Menu.GameSucceed(wasFrontier);

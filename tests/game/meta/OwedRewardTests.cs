@@ -752,6 +752,65 @@ public sealed class OwedRewardTests : LevelTest
         Assert.Equal(cash + 0.75f, Cash, 0.001f);
     }
 
+    // Both files damaged at one launch: what is in doubt is read from the record's ledger as it was found, and a list
+    // of payments under way that is lost, or was never kept, leaves every payment into the preferences in doubt.
+    [Theory]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":3,"Item":0,"Amount":0.5,"From":0,"For":"chest"}],"Paid":[],"Paying":"A1","Last":1}""")]
+    [InlineData("""{"Owed":[{"Id":"A1","Kind":3,"Item":0,"Amount":0.5,"From":0,"For":"chest"},null],"Paid":[],"Last":1}""")]
+    public void An_entry_whose_mark_was_damaged_beside_a_damaged_ledger_is_not_paid_again(string record)
+    {
+        Game.Frames();
+        float cash = Cash;
+        OwedStore.Player.Together(() => DataMgr.Instance.SetString(Ledger, record));
+        OwedStore.Preferences.Together(() =>
+        {
+            CashManager.Instance.CurCash += 0.5f;
+            UPlayerPrefs.SetString(Ledger, """{"Owed":[],"Paid":["A1x"],"Last":0}""");
+        });
+        CutShort(quit: false);
+
+        Assert.Equal(cash + 0.5f, Cash, 0.001f);
+        AssertNothingIsOwed();
+    }
+
+    // A win that the record refuses with a failed write is not saved, and memory follows: its screen still comes, and
+    // the level is played again.
+    [Fact]
+    public void A_win_that_the_record_refuses_with_a_failed_write_shows_its_screen_and_is_played_again()
+    {
+        Game.StartLevel(PlainLevel);
+        int level = Player.PlayLevel;
+        using (var outside = new SQLite3Operate(
+            Path.Combine(Game.DataFolder, DataMgr.PlayerFile), SQLite3OpenFlags.ReadWrite))
+        {
+            Assert.True(outside.Exec(
+                "CREATE TRIGGER refuse BEFORE UPDATE ON PlayerData BEGIN SELECT RAISE(ABORT, 'refused'); END"));
+        }
+
+        Game.WinLevel();
+
+        Assert.Equal(level, Player.PlayLevel);
+        Assert.Equal(level, Player.CurrentLevel);
+    }
+
+    // Damage that the record refuses to drop at launch is left for a later one, and the game starts all the same.
+    [Fact]
+    public void A_damaged_ledger_that_the_record_refuses_to_rewrite_keeps_no_one_from_playing()
+    {
+        Game.Frames();
+        OwedStore.Player.Together(() => DataMgr.Instance.SetString(Ledger, """{"Owed":[],"Paid":"x","Last":0}"""));
+        Game.Kill();
+        using (var outside = new SQLite3Operate(
+            Path.Combine(Game.DataFolder, DataMgr.PlayerFile), SQLite3OpenFlags.ReadWrite))
+        {
+            Assert.True(outside.Exec(
+                "CREATE TRIGGER refuse BEFORE UPDATE ON PlayerPrefsData BEGIN SELECT RAISE(ABORT, 'refused'); END"));
+        }
+
+        Game.Launch();
+        Game.WaitFor("UIHomePage/Panel/Play");
+    }
+
     private static ChapterConfig ChapterOf(int level)
     {
         LevelConfig row = DataMgr.Instance.LevelCfgSQL.SelectTbyId<LevelConfig>(ConfigData.NORAML_GAME_START_ID + level - 1)!;

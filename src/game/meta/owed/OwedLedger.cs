@@ -21,13 +21,10 @@ internal sealed class OwedLedger
 
     /// <summary>
     /// The ids of this file's entries whose payment into the other file has begun: only those can have a mark there,
-    /// so only those are in doubt when the marks there are damaged.
+    /// so only those are in doubt when the marks there are damaged. Where the list is lost, or was never kept, every
+    /// such entry may have begun.
     /// </summary>
     public List<string> Paying { get; } = [];
-
-    /// <summary>Whether <see cref="Paying"/> is whole; a ledger from before it was kept, or a damaged one, is not.
-    /// </summary>
-    public bool PayingKnown { get; private set; } = true;
 
     /// <summary>Kept when the ledger empties, so that no id is given twice while a mark of it may stand.</summary>
     public int Last { get; set; }
@@ -41,7 +38,7 @@ internal sealed class OwedLedger
     /// </summary>
     public bool MarksDamaged { get; private set; }
 
-    private OwedStore Store { get; }
+    public OwedStore Store { get; }
 
     /// <summary>Whether a number can be an entry's, which is also what bounds the last number given.</summary>
     public static bool IsNumber(long number) => number is > 0 and <= MostNumber;
@@ -72,7 +69,6 @@ internal sealed class OwedLedger
         {
             ledger.Damaged = 1;
             ledger.MarksDamaged = true;
-            ledger.PayingKnown = false;
             return ledger;
         }
 
@@ -96,7 +92,11 @@ internal sealed class OwedLedger
 
         damagedBefore = ledger.Damaged;
         ledger.ReadIds(stored.Paying, ledger.Paying, id => Parse(id)?.Store == store);
-        ledger.PayingKnown = stored.Paying.ValueKind == JsonValueKind.Array && ledger.Damaged == damagedBefore;
+        if (stored.Paying.ValueKind != JsonValueKind.Array || ledger.Damaged > damagedBefore)
+        {
+            ledger.Paying.AddRange(ledger.Owed.Where(entry => OwedKinds.TargetOf(entry.Kind) != store)
+                .Select(static entry => entry.Id));
+        }
 
         // A ledger from before the number was kept has none.
         if (stored.Last.ValueKind == JsonValueKind.Undefined)

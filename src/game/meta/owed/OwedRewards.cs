@@ -112,19 +112,22 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     /// <summary>Pays, at launch, whatever an earlier run left owed. Nothing is shown, and nothing is asked.</summary>
     public void Settle()
     {
-        foreach (OwedStore store in Stores)
+        // Both are read before either is rewritten: what is in doubt in one depends on the other as it was found.
+        OwedLedger[] ledgers = [.. Stores.Select(Read)];
+        foreach (OwedLedger ledger in ledgers.Where(static ledger => ledger.MarksDamaged))
         {
-            OwedLedger ledger = Read(store);
-            if (ledger.Damaged > 0)
-            {
-                Log.Error($"{ledger.Damaged} damaged parts of the owed rewards are dropped from the {store} file.");
-                if (ledger.MarksDamaged)
-                {
-                    MarkDoubtful(ledger, paidInto: store);
-                }
+            MarkDoubtful(ledger, home: ledgers.Single(other => other != ledger));
+        }
 
-                store.Together(ledger.Save);
+        foreach ((OwedStore store, OwedLedger ledger) in Stores.Zip(ledgers))
+        {
+            if (ledger.Damaged == 0)
+            {
+                continue;
             }
+
+            Log.Error($"{ledger.Damaged} damaged parts of the owed rewards are dropped from the {store} file.");
+            Attempt(() => store.Together(ledger.Save), $"the {store} file's damage");
         }
 
         // What a file refuses stays owed for a later launch, and must not keep the game from starting.
@@ -185,17 +188,13 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     /// Marks as paid the other file's entries whose payment into a file with damaged marks had begun: each may have
     /// been granted, and a reward paid twice would cost more than the damage. The rest are paid as usual.
     /// </summary>
-    private static void MarkDoubtful(OwedLedger ledger, OwedStore paidInto)
+    private static void MarkDoubtful(OwedLedger ledger, OwedLedger home)
     {
-        OwedLedger home = Read(Other(paidInto));
-        string[] doubtful = [.. home.Owed
-            .Where(entry => OwedKinds.TargetOf(entry.Kind) == paidInto && !ledger.Paid.Contains(entry.Id)
-                && (!home.PayingKnown || home.Paying.Contains(entry.Id)))
-            .Select(static entry => entry.Id)];
+        string[] doubtful = [.. home.Paying.Where(id => !ledger.Paid.Contains(id))];
         if (doubtful.Length > 0)
         {
-            Log.Error($"The marks of payments into the {paidInto} file are damaged, so these may have been paid, and "
-                + $"are struck off: {string.Join(", ", doubtful)}");
+            Log.Error($"The marks of payments into the {ledger.Store} file are damaged, so these may have been paid, "
+                + $"and are struck off: {string.Join(", ", doubtful)}");
             ledger.Paid.AddRange(doubtful);
         }
     }
@@ -205,7 +204,17 @@ public sealed class OwedRewards : Singleton<OwedRewards>
     {
         foreach ((string id, bool quietly) in waiting.ToArray())
         {
-            Pay(id, quietly);
+            try
+            {
+                Pay(id, quietly);
+            }
+            catch (IOException exception)
+            {
+                // It waits on, and so do those after it, which must not be paid before it.
+                waiting[id] = quietly;
+                Log.Error($"A payment that waited failed, and waits on: {exception.Message}");
+                return;
+            }
         }
     }
 
