@@ -9,7 +9,6 @@ namespace Glyphfall.Desktop;
 /// </summary>
 public static partial class ErrorBox
 {
-    private const int StandardError = 2;
     private const int ReadWrite = 2;
     private const int TypeBits = 0xF000;
     private const int FifoType = 0x1000;
@@ -62,8 +61,8 @@ public static partial class ErrorBox
     public static bool IsWanted() =>
         OperatingSystem.IsWindows()
             ? IsWanted(true, false, OutputOf(new SafeFileHandle(GetStdHandle(StandardErrorHandle), ownsHandle: false)))
-            : IsWanted(false, HasControllingTerminal(), Desktop.StandardError.IsOpen
-                ? OutputOf(new SafeFileHandle(StandardError, ownsHandle: false))
+            : IsWanted(false, HasControllingTerminal(), StandardError.IsOpen
+                ? OutputOf(new SafeFileHandle(StandardError.Descriptor, ownsHandle: false))
                 : Output.Closed);
 
     /// <summary>Breaks the message into lines of at most <paramref name="width"/> characters, at its spaces.</summary>

@@ -9,9 +9,11 @@ namespace Glyphfall.Desktop;
 /// </summary>
 internal sealed partial class StandardError : TextWriter
 {
+    /// <summary>Standard error's number on the systems that number their files.</summary>
+    public const int Descriptor = 2;
+
     public static readonly TextWriter Writer = new StandardError();
 
-    private const int Descriptor = 2;
     private const int GetDescriptorFlags = 1;
     private const int GetStatusFlags = 3;
     private const int CloseOnExec = 1;
